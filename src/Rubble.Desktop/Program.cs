@@ -1,0 +1,2 @@
+Console.Error.WriteLine("Rubble: the window backend is not built yet; run the tests instead (see README).");
+return 1;

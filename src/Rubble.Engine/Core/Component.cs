@@ -1,0 +1,114 @@
+namespace Rubble.Engine;
+
+/// <summary>
+/// A part of a game object. Lifecycle hooks are virtual methods the loop calls in this order of
+/// meaning: Awake, OnEnable, Start, FixedUpdate, Update, LateUpdate, OnDisable, OnDestroy.
+/// </summary>
+public abstract class Component : Object
+{
+    private GameObject? _gameObject;
+
+    // Lifecycle bookkeeping; reset on every clone.
+    internal bool _awoken;
+    internal bool _enabledCalled;
+    internal bool _started;
+    internal bool _startQueued;
+    internal int _updateSlot = -1;
+    internal int _fixedSlot = -1;
+    internal int _lateSlot = -1;
+
+    public GameObject gameObject => _gameObject ?? throw new InvalidOperationException("Component is not attached.");
+
+    public Transform transform => gameObject.transform;
+
+    public override string name
+    {
+        get => _gameObject?.name ?? "";
+        set
+        {
+            if (_gameObject is not null)
+                _gameObject.name = value;
+        }
+    }
+
+    public string tag
+    {
+        get => gameObject.tag;
+        set => gameObject.tag = value;
+    }
+
+    public bool CompareTag(string t) => gameObject.CompareTag(t);
+
+    /// <summary>Components without an enabled flag count as enabled.</summary>
+    internal virtual bool EnabledFlag => true;
+
+    /// <summary>True when the hooks of this component run: awake, object active in hierarchy and enabled.</summary>
+    public bool isActiveAndEnabled => !IsDestroyed && _gameObject is { activeInHierarchy: true } && EnabledFlag;
+
+    internal void Attach(GameObject go) => _gameObject = go;
+
+    internal void ResetLifecycle()
+    {
+        _awoken = _enabledCalled = _started = _startQueued = false;
+        _updateSlot = _fixedSlot = _lateSlot = -1;
+        IsDestroyed = false;
+        _destroyQueued = false;
+    }
+
+    public T? GetComponent<T>() where T : class => gameObject.GetComponent<T>();
+    public bool TryGetComponent<T>([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out T? component) where T : class =>
+        gameObject.TryGetComponent(out component);
+    public T[] GetComponents<T>() where T : class => gameObject.GetComponents<T>();
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class =>
+        gameObject.GetComponentInChildren<T>(includeInactive);
+    public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class =>
+        gameObject.GetComponentsInChildren<T>(includeInactive);
+    public T? GetComponentInParent<T>(bool includeInactive = false) where T : class =>
+        gameObject.GetComponentInParent<T>(includeInactive);
+
+    protected virtual void Awake()
+    {
+    }
+
+    protected virtual void OnEnable()
+    {
+    }
+
+    protected virtual void Start()
+    {
+    }
+
+    protected virtual void FixedUpdate()
+    {
+    }
+
+    protected virtual void Update()
+    {
+    }
+
+    protected virtual void LateUpdate()
+    {
+    }
+
+    protected virtual void OnDisable()
+    {
+    }
+
+    protected virtual void OnDestroy()
+    {
+    }
+
+    /// <summary>Called after the component was copied from a template, before it wakes.</summary>
+    protected internal virtual void OnCloned(Component original)
+    {
+    }
+
+    internal void CallAwake() => Hooks.Guard(this, Awake);
+    internal void CallOnEnable() => Hooks.Guard(this, OnEnable);
+    internal void CallStart() => Hooks.Guard(this, Start);
+    internal void CallFixedUpdate() => Hooks.Guard(this, FixedUpdate);
+    internal void CallUpdate() => Hooks.Guard(this, Update);
+    internal void CallLateUpdate() => Hooks.Guard(this, LateUpdate);
+    internal void CallOnDisable() => Hooks.Guard(this, OnDisable);
+    internal void CallOnDestroy() => Hooks.Guard(this, OnDestroy);
+}

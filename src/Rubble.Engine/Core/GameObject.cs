@@ -1,0 +1,103 @@
+namespace Rubble.Engine;
+
+/// <summary>
+/// A node of a scene: a name, tag, layer and active flag, a <see cref="Transform"/> and components.
+/// New objects belong to the scene being built or else the active scene.
+/// </summary>
+public sealed partial class GameObject : Object
+{
+    internal readonly List<Component> _components = new(4);
+    private bool _activeSelf = true;
+    internal bool _activeInHierarchy;
+    internal bool _dormant;
+    internal bool _prototype;
+    internal SceneData? _scene;
+
+    public string tag = "Untagged";
+    public bool isStatic;
+
+    private int _layer;
+
+    public int layer
+    {
+        get => _layer;
+        set
+        {
+            if (value is < 0 or > 31)
+                throw new ArgumentOutOfRangeException(nameof(value), "Layers are 0 to 31.");
+            _layer = value;
+        }
+    }
+
+    public Transform transform { get; private set; }
+
+    public GameObject(string name = "GameObject")
+        : this(name, World.Current.Scenes.SceneForNewObjects, false)
+    {
+    }
+
+    public GameObject(string name, params Type[] components)
+        : this(name)
+    {
+        foreach (var type in components)
+            AddComponent(type);
+    }
+
+    private GameObject(string name, SceneData? scene, bool prototype)
+    {
+        this.name = name;
+        _prototype = prototype;
+        _dormant = prototype || (scene?.Building ?? false);
+        transform = new Transform();
+        transform.Attach(this);
+        _components.Add(transform);
+        transform._awoken = true;
+        if (scene is not null && !prototype)
+            scene.AddRoot(this);
+        _activeInHierarchy = !_dormant;
+    }
+
+    /// <summary>Creates the root of a template tree: it belongs to no scene and none of its hooks ever run.</summary>
+    public static GameObject CreateTemplate(string name) => new(name, null, true);
+
+    /// <summary>Creates a template node under another template node.</summary>
+    public static GameObject CreateTemplate(string name, Transform parent)
+    {
+        var go = new GameObject(name, null, true);
+        go.transform.SetParent(parent, false);
+        return go;
+    }
+
+    /// <summary>True for template trees that only serve as the source of copies.</summary>
+    public bool IsTemplate => _prototype;
+
+    internal static GameObject CreateClone(string name, GameObject original) =>
+        new(name, World.Current.Scenes.SceneForNewObjects, false) { _dormant = true, _activeInHierarchy = false, tag = original.tag, _layer = original._layer, isStatic = original.isStatic, _activeSelf = original._activeSelf };
+
+    public bool activeSelf => _activeSelf;
+
+    public bool activeInHierarchy => _activeInHierarchy;
+
+    public Scene scene => new(transform.root.gameObject._scene);
+
+    public void SetActive(bool value)
+    {
+        if (_activeSelf == value)
+            return;
+        _activeSelf = value;
+        World.Current.Lifecycle.RefreshActive(this);
+    }
+
+    public bool CompareTag(string t) => tag == t;
+
+    internal void ReplaceTransform(Transform replacement)
+    {
+        var old = transform;
+        replacement.CopyPoseAndHierarchyFrom(old);
+        _components[0] = replacement;
+        transform = replacement;
+        replacement.Attach(this);
+        replacement._awoken = true;
+        old.IsDestroyed = true;
+    }
+}

@@ -1,0 +1,34 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Rubble.Engine;
+
+/// <summary>Which per-frame hooks a component type overrides, found once per type, and guarded hook calls.</summary>
+internal static class Hooks
+{
+    internal readonly record struct Plan(bool Update, bool FixedUpdate, bool LateUpdate);
+
+    private static readonly ConcurrentDictionary<Type, Plan> Plans = new();
+
+    public static Plan For(Type type) => Plans.GetOrAdd(type, static t => new Plan(
+        Overrides(t, "Update"), Overrides(t, "FixedUpdate"), Overrides(t, "LateUpdate")));
+
+    private static bool Overrides(Type type, string method)
+    {
+        var m = type.GetMethod(method, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
+        return m is not null && m.DeclaringType != typeof(Component);
+    }
+
+    /// <summary>Runs a hook; an exception is logged with the component's name and does not stop the frame.</summary>
+    public static void Guard(Object owner, Action hook)
+    {
+        try
+        {
+            hook();
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, owner);
+        }
+    }
+}

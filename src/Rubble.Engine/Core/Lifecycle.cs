@@ -1,0 +1,203 @@
+namespace Rubble.Engine;
+
+/// <summary>
+/// Applies the lifecycle rules: Awake once, when the object first becomes active; OnEnable/OnDisable
+/// as the component and its object switch; Start queued for the next flush before a per-frame phase;
+/// destruction with OnDisable then OnDestroy.
+/// </summary>
+internal sealed class Lifecycle
+{
+    public readonly BehaviourList Updates = new(static c => ref c._updateSlot);
+    public readonly BehaviourList FixedUpdates = new(static c => ref c._fixedSlot);
+    public readonly BehaviourList LateUpdates = new(static c => ref c._lateSlot);
+    private readonly List<Component> _pendingStarts = new();
+
+    public void OnComponentAdded(Component c)
+    {
+        if (c.gameObject._activeInHierarchy)
+            Wake(c);
+    }
+
+    public void OnEnabledChanged(Behaviour b)
+    {
+        if (b.IsDestroyed || !b._awoken || !b.gameObject._activeInHierarchy)
+            return;
+        if (b.enabled && !b._enabledCalled)
+            Enable(b);
+        else if (!b.enabled && b._enabledCalled)
+            Disable(b);
+    }
+
+    public void OnParentChanged(GameObject go) => RefreshActive(go);
+
+    /// <summary>Recomputes whether the object and its subtree are active and runs the hooks that follow.</summary>
+    public void RefreshActive(GameObject go)
+    {
+        if (go.IsDestroyed)
+            return;
+        var parent = go.transform.parent;
+        var desired = !go._dormant && go.activeSelf && (parent is null || parent.gameObject._activeInHierarchy);
+        if (desired == go._activeInHierarchy)
+            return;
+        go._activeInHierarchy = desired;
+        var components = go._components.ToArray();
+        if (desired)
+        {
+            foreach (var c in components)
+            {
+                if (!go._activeInHierarchy)
+                    return;
+                Wake(c);
+            }
+        }
+        else
+        {
+            foreach (var c in components)
+                if (c._enabledCalled)
+                    Disable(c);
+            foreach (var c in components)
+                if (c is MonoBehaviour mb)
+                    World.Current.Routines.StopAll(mb);
+        }
+        foreach (var child in go.transform._children.ToArray())
+            RefreshActive(child.gameObject);
+    }
+
+    /// <summary>Lets a dormant tree (a clone or a freshly built scene) run: Awake and OnEnable in hierarchy order.</summary>
+    public void WakeTree(GameObject root)
+    {
+        ClearDormant(root);
+        RefreshActive(root);
+    }
+
+    private static void ClearDormant(GameObject go)
+    {
+        go._dormant = false;
+        foreach (var child in go.transform._children)
+            ClearDormant(child.gameObject);
+    }
+
+    private void Wake(Component c)
+    {
+        if (c.IsDestroyed)
+            return;
+        if (!c._awoken)
+        {
+            c._awoken = true;
+            c.CallAwake();
+        }
+        if (c.EnabledFlag && !c._enabledCalled && !c.IsDestroyed && !c._destroyQueued && c.gameObject._activeInHierarchy)
+            Enable(c);
+    }
+
+    private void Enable(Component c)
+    {
+        c._enabledCalled = true;
+        var plan = Hooks.For(c.GetType());
+        if (plan.Update)
+            Updates.Add(c);
+        if (plan.FixedUpdate)
+            FixedUpdates.Add(c);
+        if (plan.LateUpdate)
+            LateUpdates.Add(c);
+        if (!c._started && !c._startQueued)
+        {
+            c._startQueued = true;
+            _pendingStarts.Add(c);
+        }
+        c.CallOnEnable();
+    }
+
+    private void Disable(Component c)
+    {
+        c._enabledCalled = false;
+        Updates.Remove(c);
+        FixedUpdates.Remove(c);
+        LateUpdates.Remove(c);
+        c.CallOnDisable();
+    }
+
+    /// <summary>Runs Start for every component enabled since the last flush, including those its Start enables.</summary>
+    public void FlushStarts()
+    {
+        for (var i = 0; i < _pendingStarts.Count; i++)
+        {
+            var c = _pendingStarts[i];
+            c._startQueued = false;
+            if (c._started || !c._enabledCalled || c.IsDestroyed)
+                continue;
+            c._started = true;
+            c.CallStart();
+        }
+        _pendingStarts.Clear();
+    }
+
+    public void DestroyGameObject(GameObject go)
+    {
+        if (go.IsDestroyed)
+            return;
+        var tree = new List<GameObject>();
+        Collect(go, tree);
+        foreach (var o in tree)
+            foreach (var c in o._components.ToArray())
+                if (c._enabledCalled)
+                    Disable(c);
+        foreach (var o in tree)
+            foreach (var c in o._components.ToArray())
+                if (c._awoken && c is not Transform)
+                    c.CallOnDestroy();
+
+        var parent = go.transform.parent;
+        if (parent is not null)
+            parent._children.Remove(go.transform);
+        else
+            go._scene?.RemoveRoot(go);
+
+        foreach (var o in tree)
+        {
+            o._activeInHierarchy = false;
+            o.IsDestroyed = true;
+            foreach (var c in o._components)
+            {
+                if (c is MonoBehaviour mb)
+                    Forget(mb);
+                c.IsDestroyed = true;
+            }
+        }
+    }
+
+    public void DestroyComponent(Component c)
+    {
+        if (c.IsDestroyed)
+            return;
+        if (c._enabledCalled)
+            Disable(c);
+        if (c._awoken)
+            c.CallOnDestroy();
+        if (c is MonoBehaviour mb)
+            Forget(mb);
+        c.gameObject.RemoveComponent(c);
+        c.IsDestroyed = true;
+    }
+
+    private static void Forget(MonoBehaviour mb)
+    {
+        World.Current.Routines.StopAll(mb);
+        World.Current.Invokes.Cancel(mb, null);
+    }
+
+    private static void Collect(GameObject go, List<GameObject> into)
+    {
+        into.Add(go);
+        foreach (var child in go.transform._children)
+            Collect(child.gameObject, into);
+    }
+
+    /// <summary>Closes the gaps left in the per-frame lists by removals.</summary>
+    public void Compact()
+    {
+        Updates.Compact();
+        FixedUpdates.Compact();
+        LateUpdates.Compact();
+    }
+}

@@ -1,0 +1,7 @@
+namespace Rubble.Engine;
+
+public enum LoadSceneMode
+{
+    Single,
+    Additive,
+}

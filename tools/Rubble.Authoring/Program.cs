@@ -1,0 +1,2 @@
+Console.Error.WriteLine("usage: Rubble.Authoring <command>; no commands yet");
+return 2;
