@@ -1,0 +1,130 @@
+using Rubble.Engine;
+using Rubble.Engine.Hosting;
+
+namespace Rubble.Engine.Tests.Core;
+
+public class LifecycleTests
+{
+    private readonly HeadlessHost _host;
+
+    public LifecycleTests()
+    {
+        _host = new HeadlessHost(0.02f);
+        HookRecorder.Journal.Clear();
+    }
+
+    private static List<string> Take()
+    {
+        var copy = HookRecorder.Journal.ToList();
+        HookRecorder.Journal.Clear();
+        return copy;
+    }
+
+    public static TheoryData<string, Action<HeadlessHost>, string[]> Cases => new()
+    {
+        {
+            "create then one frame",
+            h => { new GameObject("a").AddComponent<HookRecorder>(); h.Step(); },
+            ["r.Awake", "r.OnEnable", "r.Start", "r.FixedUpdate", "r.Update", "r.LateUpdate"]
+        },
+        {
+            "added to an inactive object waits for activation",
+            h =>
+            {
+                var go = new GameObject("a");
+                go.SetActive(false);
+                go.AddComponent<HookRecorder>();
+                h.Step();
+                HookRecorder.Journal.Add("--");
+                go.SetActive(true);
+            },
+            ["--", "r.Awake", "r.OnEnable"]
+        },
+        {
+            "deactivating a parent disables the child",
+            h =>
+            {
+                var parent = new GameObject("p");
+                var child = new GameObject("c");
+                child.transform.SetParent(parent.transform);
+                child.AddComponent<HookRecorder>();
+                HookRecorder.Journal.Clear();
+                parent.SetActive(false);
+                h.Step();
+                parent.SetActive(true);
+            },
+            ["r.OnDisable", "r.OnEnable"]
+        },
+        {
+            "destroy is deferred to the end of the frame",
+            h =>
+            {
+                var go = new GameObject("a");
+                var r = go.AddComponent<HookRecorder>();
+                h.Step();
+                HookRecorder.Journal.Clear();
+                r.onUpdate = self => { Object.Destroy(self.gameObject); HookRecorder.Journal.Add(self.IsDestroyed ? "gone" : "still"); };
+                h.Step();
+                h.Step();
+            },
+            ["r.FixedUpdate", "r.Update", "still", "r.LateUpdate", "r.OnDisable", "r.OnDestroy"]
+        },
+        {
+            // Awake runs inside AddComponent, before the label is set.
+            "a component added during Update starts before its first Update",
+            h =>
+            {
+                var host = new GameObject("host").AddComponent<HookRecorder>();
+                host.label = "h";
+                h.Step();
+                HookRecorder.Journal.Clear();
+                host.onUpdate = self =>
+                {
+                    self.onUpdate = null;
+                    var added = new GameObject("n").AddComponent<HookRecorder>();
+                    added.label = "n";
+                };
+                h.Step();
+                h.Step();
+            },
+            ["h.FixedUpdate", "h.Update", "r.Awake", "r.OnEnable", "n.Start", "h.LateUpdate", "n.LateUpdate",
+             "h.FixedUpdate", "n.FixedUpdate", "h.Update", "n.Update", "h.LateUpdate", "n.LateUpdate"]
+        },
+        {
+            "disabled component gets no Start until enabled",
+            h =>
+            {
+                var go = new GameObject("a");
+                go.SetActive(false);
+                var r = go.AddComponent<HookRecorder>();
+                r.enabled = false;
+                go.SetActive(true);
+                h.Step();
+                HookRecorder.Journal.Add("--");
+                r.enabled = true;
+                h.Step();
+            },
+            ["r.Awake", "--", "r.OnEnable", "r.Start", "r.FixedUpdate", "r.Update", "r.LateUpdate"]
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void Hooks_run_in_order(string name, Action<HeadlessHost> script, string[] expected)
+    {
+        script(_host);
+        var actual = Take();
+        Assert.True(expected.SequenceEqual(actual), $"{name}: {string.Join(", ", actual)}");
+    }
+
+    [Fact]
+    public void Destroying_many_objects_during_update_is_safe()
+    {
+        var objects = Enumerable.Range(0, 20).Select(i => new GameObject($"o{i}").AddComponent<HookRecorder>()).ToList();
+        objects[0].onUpdate = _ => objects.ForEach(o => Object.Destroy(o.gameObject));
+        _host.Step();
+        Assert.All(objects, o => Assert.True(o.IsDestroyed));
+        Assert.Equal(20, Take().Count(l => l == "r.OnDestroy"));
+        Assert.Empty(_host.Errors);
+    }
+}
