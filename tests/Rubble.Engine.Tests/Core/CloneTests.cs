@@ -1,0 +1,125 @@
+using System.Diagnostics;
+using System.Numerics;
+using Rubble.Engine;
+using Rubble.Engine.Hosting;
+
+namespace Rubble.Engine.Tests.Core;
+
+public class CloneTests
+{
+    private readonly HeadlessHost _host = new();
+
+    private sealed class Wired : MonoBehaviour
+    {
+        public static int Awakes;
+        public int hitPoints = 3;
+        public Wired? partner;
+        public Transform? muzzle;
+        public GameObject? outside;
+        public List<Transform> points = new();
+        public int[] costs = [1, 2];
+        public event Action? Fired;
+        [NonSerialized] public int runtimeCounter;
+
+        protected override void Awake() => Awakes++;
+
+        public bool HasListeners => Fired is not null;
+    }
+
+    private static (GameObject Template, Wired Root, Wired Child) BuildTemplate(GameObject outside)
+    {
+        var template = GameObject.CreateTemplate("Cannon");
+        var root = template.AddComponent<Wired>();
+        var barrel = GameObject.CreateTemplate("Barrel", template.transform);
+        barrel.transform.localPosition = new Vector3(0, 1, 0);
+        var child = barrel.AddComponent<Wired>();
+        root.partner = child;
+        child.partner = root;
+        root.muzzle = barrel.transform;
+        root.outside = outside;
+        root.points.Add(barrel.transform);
+        root.hitPoints = 7;
+        root.runtimeCounter = 5;
+        root.Fired += () => { };
+        return (template, root, child);
+    }
+
+    [Fact]
+    public void Clone_remaps_references_inside_the_tree_and_keeps_outside_ones()
+    {
+        Wired.Awakes = 0;
+        var outside = new GameObject("Scenery");
+        var (template, root, _) = BuildTemplate(outside);
+        Assert.Equal(0, Wired.Awakes);
+
+        var copy = Object.Instantiate(template).GetComponent<Wired>()!;
+        var copyChild = copy.transform.GetChild(0).GetComponent<Wired>()!;
+
+        Assert.Equal(2, Wired.Awakes);
+        Assert.Equal("Cannon(Clone)", copy.name);
+        Assert.Equal(7, copy.hitPoints);
+        Assert.Same(copyChild, copy.partner);
+        Assert.Same(copy, copyChild.partner);
+        Assert.Same(copyChild.transform, copy.muzzle);
+        Assert.Same(outside, copy.outside);
+        Assert.Same(copyChild.transform, Assert.Single(copy.points));
+        Assert.NotSame(root.points, copy.points);
+        Assert.NotSame(root.costs, copy.costs);
+        Assert.False(copy.HasListeners);
+        Assert.Equal(0, copy.runtimeCounter);
+        Assert.True(root.HasListeners);
+        Assert.False(template.activeInHierarchy);
+    }
+
+    [Fact]
+    public void Clone_is_placed_where_asked()
+    {
+        var (template, _, _) = BuildTemplate(new GameObject("x"));
+        var parent = new GameObject("Parent");
+        parent.transform.position = new Vector3(10, 0, 0);
+        var copy = Object.Instantiate(template, new Vector3(1, 2, 3), Quat.Euler(0, 90, 0), parent.transform);
+        Assert.Same(parent.transform, copy.transform.parent);
+        Assert.Equal(new Vector3(1, 2, 3), copy.transform.position);
+        var barrel = copy.transform.GetChild(0);
+        Assert.True(Vector3.Distance(new Vector3(1, 3, 3), barrel.position) < 1e-4f);
+    }
+
+    [Fact]
+    public void Instantiating_a_component_returns_the_copy_of_that_component()
+    {
+        var (_, _, child) = BuildTemplate(new GameObject("x"));
+        var copy = Object.Instantiate(child);
+        Assert.NotSame(child, copy);
+        Assert.Equal("Barrel(Clone)", copy.gameObject.name);
+        Assert.True(copy.gameObject.activeInHierarchy);
+    }
+
+    [Fact]
+    public void Cloning_under_a_template_keeps_the_copy_dormant()
+    {
+        Wired.Awakes = 0;
+        var (template, _, _) = BuildTemplate(new GameObject("x"));
+        var holder = GameObject.CreateTemplate("Holder");
+        var nested = Object.Instantiate(template, holder.transform);
+        Assert.Equal(0, Wired.Awakes);
+        Assert.True(nested.IsTemplate);
+        Object.Instantiate(holder);
+        Assert.Equal(2, Wired.Awakes);
+    }
+
+    [Fact]
+    public void Cloning_180_block_templates_fits_easily_in_a_frame()
+    {
+        var block = GameObject.CreateTemplate("Block");
+        block.AddComponent<Wired>();
+        var part = GameObject.CreateTemplate("Part", block.transform);
+        part.AddComponent<Wired>();
+        for (var i = 0; i < 180; i++)
+            Object.Instantiate(block);
+        var watch = Stopwatch.StartNew();
+        for (var i = 0; i < 180; i++)
+            Object.Instantiate(block, new Vector3(i, 0, 0), Quaternion.Identity);
+        watch.Stop();
+        Assert.True(watch.Elapsed.TotalMilliseconds < 8, $"180 clones took {watch.Elapsed.TotalMilliseconds:F2} ms");
+    }
+}
