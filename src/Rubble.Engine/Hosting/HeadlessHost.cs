@@ -11,9 +11,13 @@ public sealed class HeadlessHost
         FrameTime = frameTime;
         World = World.Reset();
         Log.Clear();
+        World.AddSystem(new InputSystem(Input));
     }
 
     public World World { get; }
+
+    /// <summary>The keyboard, mouse and touch screen of this host, driven by the test.</summary>
+    public ScriptedInput Input { get; } = new();
 
     /// <summary>The real time each frame takes, in seconds.</summary>
     public float FrameTime { get; set; }
