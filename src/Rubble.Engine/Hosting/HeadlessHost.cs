@@ -1,3 +1,5 @@
+using Rubble.Engine.Audio;
+
 namespace Rubble.Engine.Hosting;
 
 /// <summary>
@@ -18,6 +20,11 @@ public sealed class HeadlessHost
 
     /// <summary>The keyboard, mouse and touch screen of this host, driven by the test.</summary>
     public ScriptedInput Input { get; } = new();
+
+    /// <summary>What this host's sources played, with gains and pitches kept current.</summary>
+    public RecordingAudioDevice Audio =>
+        World.GetOrAddSystem<AudioSystem>().Device as RecordingAudioDevice
+        ?? throw new InvalidOperationException("The audio device was replaced; nothing is being recorded.");
 
     /// <summary>The real time each frame takes, in seconds.</summary>
     public float FrameTime { get; set; }
