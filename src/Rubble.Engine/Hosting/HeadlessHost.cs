@@ -4,16 +4,20 @@ namespace Rubble.Engine.Hosting;
 
 /// <summary>
 /// Runs the frame loop without a window, sound or GPU, advancing real time by a chosen frame time.
-/// Each host starts a fresh world with all static state reset and the log captured from empty.
+/// Each host starts a fresh world with all static state reset and the log captured from empty, and keeps
+/// progress and settings in a folder of its own: a fresh temporary one, or <c>folder</c> to restart on
+/// the files an earlier host left.
 /// </summary>
-public sealed class HeadlessHost
+public sealed class HeadlessHost : IDisposable
 {
-    public HeadlessHost(float frameTime = 1f / 60f)
+    public HeadlessHost(float frameTime = 1f / 60f, string? folder = null)
     {
         FrameTime = frameTime;
         World = World.Reset();
         Log.Clear();
         World.AddSystem(new InputSystem(Input));
+        Folder = HostFolder.Take(folder);
+        Application.SetDataDirectory(Folder);
     }
 
     public World World { get; }
@@ -25,6 +29,12 @@ public sealed class HeadlessHost
     public RecordingAudioDevice Audio =>
         World.GetOrAddSystem<AudioSystem>().Device as RecordingAudioDevice
         ?? throw new InvalidOperationException("The audio device was replaced; nothing is being recorded.");
+
+    /// <summary>The folder that holds this host's data and settings (created when something is written).</summary>
+    public string Folder { get; }
+
+    /// <summary>Removes <see cref="Folder"/>.</summary>
+    public void Dispose() => HostFolder.Remove(Folder);
 
     /// <summary>The real time each frame takes, in seconds.</summary>
     public float FrameTime { get; set; }

@@ -78,6 +78,8 @@ public static class SceneManager
 
     private static void Activate(AsyncOperation op)
     {
+        // What the leaving scene stored reaches the disk even if the game dies in the new one.
+        PlayerPrefs.Save();
         var world = World.Current;
         var next = op.Built!;
         var old = Scenes.SwapActive(next);

@@ -22,6 +22,16 @@ internal sealed class JsonType
 {
     private static readonly ConcurrentDictionary<Type, JsonType?> Cache = new();
 
+    private static readonly Dictionary<Type, JsonKind> Primitives = new()
+    {
+        [typeof(bool)] = JsonKind.Bool,
+        [typeof(int)] = JsonKind.Int,
+        [typeof(long)] = JsonKind.Long,
+        [typeof(float)] = JsonKind.Float,
+        [typeof(double)] = JsonKind.Double,
+        [typeof(string)] = JsonKind.String,
+    };
+
     private JsonType(Type type, JsonKind kind, JsonType? element = null, FloatStruct? floats = null)
     {
         Type = type;
@@ -45,18 +55,8 @@ internal sealed class JsonType
 
     private static JsonType? Classify(Type t)
     {
-        if (t == typeof(bool))
-            return new(t, JsonKind.Bool);
-        if (t == typeof(int))
-            return new(t, JsonKind.Int);
-        if (t == typeof(long))
-            return new(t, JsonKind.Long);
-        if (t == typeof(float))
-            return new(t, JsonKind.Float);
-        if (t == typeof(double))
-            return new(t, JsonKind.Double);
-        if (t == typeof(string))
-            return new(t, JsonKind.String);
+        if (Primitives.TryGetValue(t, out var primitive))
+            return new(t, primitive);
         if (t.IsEnum)
             return new(t, JsonKind.Enum);
         if (FloatStruct.For(t) is { } floats)

@@ -1,0 +1,57 @@
+namespace Rubble.Engine;
+
+public static partial class Application
+{
+    private static string? _dataOverride;
+    private static string? _configOverride;
+    private static string? _assetsOverride;
+
+    /// <summary>Where progress and the log go: RUBBLE_DATA_DIR, else $XDG_DATA_HOME/rubble, else
+    /// ~/.local/share/rubble; <see cref="SetDataDirectory"/> overrides all of them.</summary>
+    public static string persistentDataPath =>
+        _dataOverride ?? FromEnvironment("RUBBLE_DATA_DIR") ?? XdgFolder("XDG_DATA_HOME", ".local", "share");
+
+    /// <summary>Where the settings file goes: RUBBLE_CONFIG_DIR, else $XDG_CONFIG_HOME/rubble, else
+    /// ~/.config/rubble; <see cref="SetDataDirectory"/> moves it into the data folder.</summary>
+    public static string configPath =>
+        _configOverride ?? FromEnvironment("RUBBLE_CONFIG_DIR") ?? XdgFolder("XDG_CONFIG_HOME", ".config");
+
+    /// <summary>The data files loaded by name: RUBBLE_ASSETS_DIR, else the "assets" folder beside the program.</summary>
+    public static string assetsPath
+    {
+        get => _assetsOverride ?? FromEnvironment("RUBBLE_ASSETS_DIR") ?? Path.Combine(AppContext.BaseDirectory, "assets");
+        set => _assetsOverride = string.IsNullOrWhiteSpace(value) ? null : Path.GetFullPath(value);
+    }
+
+    /// <summary>Puts progress, log and settings in one folder (the --data-dir switch).</summary>
+    public static void SetDataDirectory(string directory) => UseFolders(directory, directory);
+
+    internal static void UseFolders(string dataDirectory, string configDirectory)
+    {
+        _dataOverride = Path.GetFullPath(dataDirectory);
+        _configOverride = Path.GetFullPath(configDirectory);
+    }
+
+    private static void ResetFolders() => _dataOverride = _configOverride = _assetsOverride = null;
+
+    private static string? FromEnvironment(string variable)
+    {
+        var value = Environment.GetEnvironmentVariable(variable);
+        return string.IsNullOrWhiteSpace(value) ? null : Path.GetFullPath(value);
+    }
+
+    private static string Home()
+    {
+        var home = Environment.GetEnvironmentVariable("HOME");
+        return string.IsNullOrWhiteSpace(home) ? Environment.GetFolderPath(Environment.SpecialFolder.UserProfile) : home;
+    }
+
+    // Relative XDG values are invalid by the base-directory rules and are ignored.
+    private static string XdgFolder(string variable, params string[] fallbackUnderHome)
+    {
+        var root = Environment.GetEnvironmentVariable(variable);
+        if (string.IsNullOrWhiteSpace(root) || !Path.IsPathRooted(root))
+            root = Path.Combine([Home(), .. fallbackUnderHome]);
+        return Path.Combine(root, "rubble");
+    }
+}

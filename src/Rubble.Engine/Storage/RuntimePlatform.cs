@@ -1,0 +1,9 @@
+namespace Rubble.Engine;
+
+/// <summary>The operating system the game runs on.</summary>
+public enum RuntimePlatform
+{
+    LinuxPlayer,
+    WindowsPlayer,
+    OSXPlayer,
+}
