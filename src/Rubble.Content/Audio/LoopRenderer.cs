@@ -1,0 +1,49 @@
+namespace Rubble.Content.Audio;
+
+/// <summary>
+/// Renders a loop of notes to mono PCM. Notes that ring past the end wrap round to the start, so the
+/// clip repeats without a seam; the mix is softly limited and normalised.
+/// </summary>
+public static class LoopRenderer
+{
+    public const int SampleRate = 22050;
+
+    public static float[] Render(IReadOnlyList<Note> notes, double beatsPerMinute, double beats, int seed, float peak = 0.8f)
+    {
+        var secondsPerBeat = 60.0 / beatsPerMinute;
+        var total = (int)Math.Round(beats * secondsPerBeat * SampleRate);
+        var mix = new double[total];
+        var noise = new System.Random(seed);
+        foreach (var note in notes)
+            AddNote(mix, note, secondsPerBeat, noise);
+        return Master(mix, peak);
+    }
+
+    private static void AddNote(double[] mix, in Note note, double secondsPerBeat, System.Random noise)
+    {
+        var length = note.Length * secondsPerBeat;
+        var start = (int)Math.Round(note.Beat * secondsPerBeat * SampleRate);
+        var count = (int)((length + Instruments.Release(note.Voice)) * SampleRate);
+        // High-passed noise for the percussion: the difference of two white samples.
+        var last = 0.0;
+        for (var i = 0; i < count; i++)
+        {
+            var white = noise.NextDouble() * 2 - 1;
+            var value = Instruments.Sample(note, (double)i / SampleRate, length, white - last) * note.Velocity;
+            last = white;
+            mix[(start + i) % mix.Length] += value;
+        }
+    }
+
+    private static float[] Master(double[] mix, float peak)
+    {
+        var result = new float[mix.Length];
+        var loudest = 1e-9;
+        for (var i = 0; i < mix.Length; i++)
+            loudest = Math.Max(loudest, Math.Abs(Math.Tanh(mix[i])));
+        var gain = peak / loudest;
+        for (var i = 0; i < mix.Length; i++)
+            result[i] = (float)(Math.Tanh(mix[i]) * gain);
+        return result;
+    }
+}
