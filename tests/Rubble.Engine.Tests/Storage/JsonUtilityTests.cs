@@ -164,6 +164,14 @@ public class JsonUtilityTests
     }
 
     [Fact]
+    public void A_lone_surrogate_is_written_as_a_replacement_character_so_the_text_reads_back()
+    {
+        var json = JsonUtility.ToJson(new EveryType { text = "a\uD800b\uDC00" });
+
+        Assert.Equal("a\uFFFDb\uFFFD", JsonUtility.FromJson<EveryType>(json)!.text);
+    }
+
+    [Fact]
     public void Bare_values_are_refused_and_null_gives_empty_text()
     {
         Assert.Equal("", JsonUtility.ToJson(null));
