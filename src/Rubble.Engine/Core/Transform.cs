@@ -27,6 +27,10 @@ public partial class Transform : Component, IEnumerable<Transform>
     /// <summary>Set whenever this transform or an ancestor moves; readers clear it.</summary>
     public bool hasChanged { get; set; } = true;
 
+    /// <summary>Told of every change of this transform or an ancestor (the renderer watches merged static blocks so).</summary>
+    [NonSerialized]
+    internal Action<Transform>? _moved;
+
     /// <summary>Grows on every change of this transform or an ancestor; caches compare it.</summary>
     public int version { get; private set; }
 
@@ -190,6 +194,7 @@ public partial class Transform : Component, IEnumerable<Transform>
         _worldDirty = true;
         hasChanged = true;
         version++;
+        _moved?.Invoke(this);
         foreach (var child in _children)
             child.MarkDirty();
     }

@@ -40,6 +40,9 @@ public sealed class Material : Object
         _renderQueue = source._renderQueue;
     }
 
+    /// <summary>Called on every change of a renderer's own copy, so the renderer can refresh cached draws.</summary>
+    internal Action? Changed { get; set; }
+
     /// <summary>Grows on every change, so cached draws built from this material know to rebuild.</summary>
     public int version { get; private set; }
 
@@ -86,5 +89,6 @@ public sealed class Material : Object
             return;
         field = value;
         version++;
+        Changed?.Invoke();
     }
 }

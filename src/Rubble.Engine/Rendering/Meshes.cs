@@ -5,6 +5,8 @@ namespace Rubble.Engine.Rendering;
 /// <summary>Procedural meshes: cube, sphere, quad and cylinder, centred on the origin.</summary>
 public static class Meshes
 {
+    internal static readonly Bounds UnitBounds = new(Vector3.Zero, new Vector3(0.5f));
+
     /// <summary>A cube of edge <paramref name="size"/>, 24 vertices so each face has its own normal and full texture.</summary>
     public static Mesh Cube(float size = 1f)
     {

@@ -1,0 +1,56 @@
+namespace Rubble.Engine.Rendering;
+
+/// <summary>
+/// Draws the mesh of the object's <see cref="MeshFilter"/> with its materials. Static unit cubes with
+/// an opaque material are drawn from merged chunks; everything else is instanced by mesh and material.
+/// </summary>
+public sealed class MeshRenderer : Renderer
+{
+    [NonSerialized]
+    private MeshFilter? _filter;
+
+    [NonSerialized]
+    internal BlockChunk? _chunk;
+
+    [NonSerialized]
+    internal int _chunkSlot;
+
+    /// <summary>The cell this block fills for hidden-face removal, when it sits axis-aligned at unit scale.</summary>
+    [NonSerialized]
+    internal BlockKey? _cell;
+
+    /// <summary>The frame of its last move while merged; a second move soon after sends it to the instanced path.</summary>
+    [NonSerialized]
+    internal int _lastMoveFrame;
+
+    /// <summary>Transform version when it left the merged path for moving; once it rests, it returns.</summary>
+    [NonSerialized]
+    internal int _restVersion;
+
+    [NonSerialized]
+    internal int _restSince;
+
+    /// <summary>Set by <see cref="StaticBatchingUtility.Combine(GameObject)"/>: drawn from the cached merged path.</summary>
+    public bool isPartOfStaticBatch { get; internal set; }
+
+    public Mesh? mesh => (_filter is not null && !_filter.IsDestroyed ? _filter : _filter = GetComponent<MeshFilter>())?.sharedMesh;
+
+    public override Bounds bounds
+    {
+        get
+        {
+            var m = mesh;
+            return m is null ? new Bounds(transform.position, default) : m.bounds.Transform(transform.localToWorldMatrix);
+        }
+    }
+
+    /// <summary>Whether this renderer may join a merged chunk of static blocks.</summary>
+    internal bool IsBlockCandidate =>
+        (isPartOfStaticBatch || gameObject.isStatic) && mesh is { isUnitCube: true } && sharedMaterial is { transparent: false };
+
+    protected internal override void OnCloned(Component original)
+    {
+        base.OnCloned(original);
+        _filter = null;
+    }
+}

@@ -1,0 +1,122 @@
+using System.Numerics;
+using Rubble.Engine.Hosting;
+using Rubble.Engine.Rendering;
+
+namespace Rubble.Engine.Tests.Rendering;
+
+public class BlockChunkTests
+{
+    private readonly HeadlessHost _host = new();
+    private readonly Material _stone = new(Color.gray);
+    private readonly Mesh _cube = Meshes.Cube();
+
+    private MeshRenderer Block(Vector3 p, bool isStatic = true, Material? material = null)
+    {
+        var go = new GameObject("Block") { isStatic = isStatic };
+        go.transform.position = p;
+        go.AddComponent<MeshFilter>().sharedMesh = _cube;
+        var r = go.AddComponent<MeshRenderer>();
+        r.sharedMaterial = material ?? _stone;
+        return r;
+    }
+
+    private List<MeshRenderer> Cube3()
+    {
+        var list = new List<MeshRenderer>();
+        for (var x = 0; x < 3; x++)
+            for (var y = 0; y < 3; y++)
+                for (var z = 0; z < 3; z++)
+                    list.Add(Block(new Vector3(x, y, z)));
+        return list;
+    }
+
+    private static RenderRegistry Registry => RenderRegistry.Current;
+
+    private static int Faces()
+    {
+        Registry.RefreshBlocks();
+        return Registry.Blocks.Chunks.Sum(static c => c.FaceCount);
+    }
+
+    [Fact]
+    public void HiddenFacesBetweenNeighboursAreLeftOut()
+    {
+        var blocks = Cube3();
+        Assert.Equal(27, Registry.MergedBlockCount);
+        Assert.Equal(54, Faces());
+        Object.DestroyImmediate(blocks[13].gameObject);
+        Assert.Equal(54 + 6, Faces());
+        Object.DestroyImmediate(blocks[0].gameObject);
+        Assert.Equal(54 + 6, Faces());
+        Assert.Empty(Registry.Meshes.Items);
+    }
+
+    [Fact]
+    public void BlocksAcrossAChunkBorderStillHideTheirSharedFace()
+    {
+        Block(new Vector3(15.5f, 0, 0));
+        Block(new Vector3(16.5f, 0, 0));
+        Assert.Equal(2, Registry.Blocks.Chunks.Count());
+        Assert.Equal(10, Faces());
+    }
+
+    [Fact]
+    public void AMoveOrRecolourRebuildsTheChunkAndAMovingBlockLeavesUntilItRests()
+    {
+        var blocks = Cube3();
+        Faces();
+        var chunk = Registry.Blocks.Chunks.Single();
+        var built = chunk.Version;
+
+        blocks[0].material.color = Color.red;
+        Faces();
+        Assert.True(chunk.Version > built);
+        Assert.Contains(chunk.Batches.SelectMany(static b => b.Colors), static c => c == 255);
+
+        _host.Step();
+        blocks[26].transform.position += new Vector3(5, 0, 0);
+        Assert.Equal(27, Registry.MergedBlockCount);
+        _host.Step();
+        blocks[26].transform.position += new Vector3(0.1f, 0, 0);
+        Assert.Equal(26, Registry.MergedBlockCount);
+        Assert.Contains(blocks[26], Registry.Meshes.Items);
+
+        _host.Step(BlockChunkSet.RestFrames + 2);
+        Registry.RefreshBlocks();
+        _host.Step();
+        Assert.Equal(27, Registry.MergedBlockCount);
+        Assert.Empty(Registry.Meshes.Items);
+    }
+
+    [Fact]
+    public void SharedMaterialChangesAndTransparencyAreNoticed()
+    {
+        var glass = new Material(Color.white.WithAlpha(0.4f), null, transparent: true);
+        Cube3();
+        var pane = Block(new Vector3(10, 0, 0), material: glass);
+        Block(new Vector3(20, 0, 0), isStatic: false);
+        Assert.Equal(27, Registry.MergedBlockCount);
+        Assert.Equal(2, Registry.Meshes.Count);
+        Faces();
+        var chunk = Registry.Blocks.Chunks.First(static c => c.Blocks.Count == 27);
+        var built = chunk.Version;
+        _stone.color = Color.blue;
+        Faces();
+        Assert.True(chunk.Version > built);
+
+        pane.sharedMaterial = _stone;
+        Assert.Equal(28, Registry.MergedBlockCount);
+    }
+
+    [Fact]
+    public void StaticBatchingMarksEveryRendererUnderTheRoot()
+    {
+        var root = new GameObject("Building");
+        for (var i = 0; i < 4; i++)
+            Block(new Vector3(i, 0, 0), isStatic: false).transform.SetParent(root.transform);
+        Assert.Equal(0, Registry.MergedBlockCount);
+        StaticBatchingUtility.Combine(root);
+        Assert.Equal(4, Registry.MergedBlockCount);
+        Assert.Equal(18, Faces());
+    }
+}
