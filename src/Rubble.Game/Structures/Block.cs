@@ -1,4 +1,5 @@
 using Rubble.Engine;
+using Rubble.Engine.Rendering;
 
 namespace Rubble.Game.Structures;
 
@@ -7,4 +8,5 @@ public sealed partial class Block : MonoBehaviour
 {
     public int id;
     public int cost;
+    public Texture2D? textureItem;
 }
