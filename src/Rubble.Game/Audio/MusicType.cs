@@ -1,0 +1,7 @@
+namespace Rubble.Game.Audio;
+
+public enum MusicType
+{
+    MainMenu = 0,
+    Game = 1,
+}
