@@ -1,5 +1,6 @@
 using Rubble.Engine;
 using Rubble.Engine.Audio;
+using Rubble.Game.Core;
 
 namespace Rubble.Game.Audio;
 
@@ -23,13 +24,9 @@ public class AudioManager : MonoBehaviour
 
     protected override void Awake()
     {
-        if (Instance.Alive())
-        {
-            Destroy(gameObject);
+        if (!LongLived.Claim(this, Instance))
             return;
-        }
         Instance = this;
-        DontDestroyOnLoad(gameObject);
         _audioSource = GetComponent<AudioSource>();
     }
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using Rubble.Engine;
 using Rubble.Engine.Audio;
+using Rubble.Game.Core;
 
 namespace Rubble.Game.Audio;
 
@@ -29,13 +30,9 @@ public class MusicManager : MonoBehaviour
 
     protected override void Awake()
     {
-        if (Instance.Alive())
-        {
-            Destroy(gameObject);
+        if (!LongLived.Claim(this, Instance))
             return;
-        }
         Instance = this;
-        DontDestroyOnLoad(gameObject);
         _audioSource = GetComponent<AudioSource>();
         if (_audioSource.Alive())
             _audioSource.volume = 0f;

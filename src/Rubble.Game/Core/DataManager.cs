@@ -66,13 +66,9 @@ public partial class DataManager : MonoBehaviour
 
     protected override void Awake()
     {
-        if (Instance.Alive())
-        {
-            Destroy(gameObject);
+        if (!LongLived.Claim(this, Instance))
             return;
-        }
         Instance = this;
-        DontDestroyOnLoad(gameObject);
         StartCoroutine(CheckLoadError());
         Log.Info("System Language: " + SystemLanguageAndroid());
         DataLoad();
