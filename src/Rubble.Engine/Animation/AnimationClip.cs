@@ -18,7 +18,7 @@ public sealed class AnimationClip : Object
     /// <summary>Seconds; unless set, the end of the last curve or event.</summary>
     public float length
     {
-        get => _length ?? Math.Max(_curves.Select(static c => c.Curve.duration).DefaultIfEmpty().Max(), _events.Select(static e => e.time).DefaultIfEmpty().Max());
+        get => _length ?? NaturalLength();
         set => _length = Math.Max(0f, value);
     }
 
@@ -47,6 +47,16 @@ public sealed class AnimationClip : Object
     /// <summary>Animates through a setter, for members the string form can't reach or where speed matters.</summary>
     public void SetCurve<T>(string relativePath, AnimationCurve curve, Action<T, float> setter) where T : class =>
         _curves.Add(new ClipCurve(relativePath, typeof(T), curve, Setter: (o, v) => setter((T)o, v)));
+
+    private float NaturalLength()
+    {
+        var end = 0f;
+        foreach (var c in _curves)
+            end = Math.Max(end, c.Curve.duration);
+        foreach (var e in _events)
+            end = Math.Max(end, e.time);
+        return end;
+    }
 
     /// <summary>Adds an event, kept in time order.</summary>
     public void AddEvent(AnimationEvent animationEvent)

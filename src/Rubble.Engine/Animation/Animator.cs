@@ -26,11 +26,7 @@ public sealed partial class Animator : Behaviour
         }
     }
 
-    protected override void OnEnable()
-    {
-        Restart();
-        World.Current.GetOrAddSystem<AnimationSystem>().Add(this);
-    }
+    protected override void OnEnable() => World.Current.GetOrAddSystem<AnimationSystem>().Add(this);
 
     protected override void OnDisable()
     {

@@ -60,6 +60,17 @@ public class ClipBindingTests
         Assert.True(_f.Panel.activeSelf);
     }
 
+    [Fact]
+    public void A_clip_lasts_to_its_last_key_or_event_unless_told_otherwise()
+    {
+        var clip = new AnimationClip();
+        clip.SetCurve("Panel", typeof(Fader), "alpha", AnimationCurve.Linear(0f, 0f, 0.8f, 1f));
+        clip.AddEvent(new AnimationEvent(1.2f, "Mark"));
+        Assert.Equal(1.2f, clip.length);
+        clip.length = 2f;
+        Assert.Equal(2f, clip.length);
+    }
+
     [Theory]
     [InlineData("opacity")]
     [InlineData("alpha.x")]
