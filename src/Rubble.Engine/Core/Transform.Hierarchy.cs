@@ -109,6 +109,12 @@ public partial class Transform
         }
 
         World.Current.Lifecycle.OnParentChanged(go);
+        OnParentChanged();
+    }
+
+    /// <summary>After the parent changed; interface rectangles re-anchor to their new parent here.</summary>
+    internal virtual void OnParentChanged()
+    {
     }
 
     public void DetachChildren()

@@ -1,0 +1,8 @@
+namespace Rubble.Engine.UI;
+
+/// <summary>An axis of an interface rectangle.</summary>
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}

@@ -1,0 +1,59 @@
+namespace Rubble.Engine.UI;
+
+/// <summary>Delivers an event to the handlers of one object, or of the first object up the hierarchy that has one.</summary>
+public static class ExecuteEvents
+{
+    /// <summary>Calls every enabled handler of type <typeparamref name="T"/> on <paramref name="target"/>; true if there was one.</summary>
+    public static bool Execute<T>(GameObject? target, PointerEventData data, Action<T, PointerEventData> call) where T : class, IEventSystemHandler
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        ArgumentNullException.ThrowIfNull(call);
+        if (target is null || target.IsDestroyed || !target.activeInHierarchy)
+            return false;
+        var any = false;
+        foreach (var component in target.Components.ToArray())
+        {
+            if (component is not T handler || !Accepts(component))
+                continue;
+            any = true;
+            try
+            {
+                call(handler, data);
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e, component);
+            }
+        }
+        return any;
+    }
+
+    /// <summary>The first object from <paramref name="start"/> upwards that has an enabled handler of type <typeparamref name="T"/>.</summary>
+    public static GameObject? GetEventHandler<T>(GameObject? start) where T : class, IEventSystemHandler
+    {
+        for (var t = start?.transform; t is not null; t = t.parent)
+            if (HasHandler<T>(t.gameObject))
+                return t.gameObject;
+        return null;
+    }
+
+    /// <summary>Finds the first handler up from <paramref name="start"/> and runs it there; returns that object.</summary>
+    public static GameObject? ExecuteHierarchy<T>(GameObject? start, PointerEventData data, Action<T, PointerEventData> call) where T : class, IEventSystemHandler
+    {
+        var target = GetEventHandler<T>(start);
+        Execute(target, data, call);
+        return target;
+    }
+
+    private static bool HasHandler<T>(GameObject go) where T : class
+    {
+        if (!go.activeInHierarchy)
+            return false;
+        foreach (var component in go.Components)
+            if (component is T && Accepts(component))
+                return true;
+        return false;
+    }
+
+    private static bool Accepts(Component component) => !component.IsDestroyed && component.isActiveAndEnabled;
+}

@@ -1,0 +1,149 @@
+using System.Numerics;
+
+namespace Rubble.Engine.UI;
+
+/// <summary>
+/// A value between <see cref="minValue"/> and <see cref="maxValue"/>, set by pressing or dragging
+/// along the slider. The value is always clamped, and rounded with <see cref="wholeNumbers"/>;
+/// <see cref="onValueChanged"/> runs only when it really changes. The fill stretches to the value and
+/// the handle sits at it.
+/// </summary>
+public sealed class Slider : Selectable, IDragHandler
+{
+    private float _minValue;
+    private float _maxValue = 1f;
+    private bool _wholeNumbers;
+    private float _value;
+
+    public RectTransform? fillRect;
+    public RectTransform? handleRect;
+    public SliderDirection direction;
+    public UIEvent<float> onValueChanged = new();
+
+    public float minValue
+    {
+        get => _minValue;
+        set
+        {
+            _minValue = value;
+            Set(_value, true);
+        }
+    }
+
+    public float maxValue
+    {
+        get => _maxValue;
+        set
+        {
+            _maxValue = value;
+            Set(_value, true);
+        }
+    }
+
+    public bool wholeNumbers
+    {
+        get => _wholeNumbers;
+        set
+        {
+            _wholeNumbers = value;
+            Set(_value, true);
+        }
+    }
+
+    public float value
+    {
+        get => _value;
+        set => Set(value, true);
+    }
+
+    /// <summary>The value as a fraction 0..1 of the range.</summary>
+    public float normalizedValue
+    {
+        get => Mathf.Approximately(_minValue, _maxValue) ? 0f : Mathf.InverseLerp(_minValue, _maxValue, _value);
+        set => this.value = Mathf.Lerp(_minValue, _maxValue, value);
+    }
+
+    public void SetValueWithoutNotify(float input) => Set(input, false);
+
+    public override void OnPointerDown(PointerEventData eventData)
+    {
+        base.OnPointerDown(eventData);
+        if (IsInteractable())
+            SetFromPointer(eventData.position);
+    }
+
+    public void OnDrag(PointerEventData eventData)
+    {
+        if (isActiveAndEnabled && IsInteractable())
+            SetFromPointer(eventData.position);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        UpdateVisuals();
+    }
+
+    protected internal override void OnCloned(Component original)
+    {
+        base.OnCloned(original);
+        onValueChanged = new UIEvent<float>();
+    }
+
+    private bool vertical => direction is SliderDirection.BottomToTop or SliderDirection.TopToBottom;
+
+    private bool reversed => direction is SliderDirection.RightToLeft or SliderDirection.TopToBottom;
+
+    private void SetFromPointer(Vector2 screen)
+    {
+        var area = handleRect?.parent as RectTransform ?? fillRect?.parent as RectTransform ?? rectTransform;
+        var local = area.ScreenToLocal(screen);
+        var r = area.rect;
+        var t = vertical ? (r.height > 0 ? (local.Y - r.y) / r.height : 0f) : (r.width > 0 ? (local.X - r.x) / r.width : 0f);
+        t = Mathf.Clamp01(t);
+        normalizedValue = reversed ? 1f - t : t;
+    }
+
+    private void Set(float input, bool notify)
+    {
+        var lo = MathF.Min(_minValue, _maxValue);
+        var hi = MathF.Max(_minValue, _maxValue);
+        var v = Math.Clamp(input, lo, hi);
+        if (_wholeNumbers)
+            v = MathF.Round(v);
+        if (v == _value)
+        {
+            UpdateVisuals();
+            return;
+        }
+        _value = v;
+        UpdateVisuals();
+        if (notify)
+            onValueChanged.Invoke(v);
+    }
+
+    private void UpdateVisuals()
+    {
+        var n = normalizedValue;
+        var axis = vertical ? 1 : 0;
+        if (fillRect is not null)
+        {
+            var min = Vector2.Zero;
+            var max = Vector2.One;
+            if (reversed)
+                min = Axis2(min, axis, 1f - n);
+            else
+                max = Axis2(max, axis, n);
+            fillRect.anchorMin = min;
+            fillRect.anchorMax = max;
+        }
+        if (handleRect is not null)
+        {
+            var at = reversed ? 1f - n : n;
+            handleRect.anchorMin = Axis2(Vector2.Zero, axis, at);
+            handleRect.anchorMax = Axis2(Vector2.One, axis, at);
+        }
+    }
+
+    internal static Vector2 Axis2(Vector2 v, int axis, float value) => axis == 0 ? v with { X = value } : v with { Y = value };
+}

@@ -1,0 +1,80 @@
+namespace Rubble.Engine.UI;
+
+/// <summary>
+/// Runs the interface in the frame's interface phase: fits the canvases to the screen, applies the
+/// layout groups, places every rectangle, gathers the graphics in draw order, then lets the event
+/// system deliver the pointer. The backend draws <see cref="DrawList"/> in the render phase.
+/// </summary>
+public sealed partial class UISystem : EngineSystem
+{
+    private readonly List<Canvas> _canvases = new();
+    private readonly List<UIDrawItem> _draw = new();
+    private readonly List<Batch> _batches = new();
+    private int _batchCount;
+    private int _screenW;
+    private int _screenH;
+
+    private sealed class Batch
+    {
+        public readonly List<UIDrawItem> Items = new();
+        public int Order;
+        public int Sequence;
+    }
+
+    /// <summary>The graphics of the last refresh, back to front.</summary>
+    public IReadOnlyList<UIDrawItem> DrawList => _draw;
+
+    public IReadOnlyList<Canvas> Canvases => _canvases;
+
+    internal void Add(Canvas canvas)
+    {
+        if (!_canvases.Contains(canvas))
+            _canvases.Add(canvas);
+    }
+
+    internal void Remove(Canvas canvas) => _canvases.Remove(canvas);
+
+    public override void Interface()
+    {
+        Refresh();
+        EventSystem.current?.Process();
+    }
+
+    /// <summary>Lays out every canvas and rebuilds the draw list; cheap enough to run again before drawing.</summary>
+    public void Refresh()
+    {
+        if (Screen.width != _screenW || Screen.height != _screenH)
+        {
+            _screenW = Screen.width;
+            _screenH = Screen.height;
+            RectTransform.Invalidate();
+        }
+        _batchCount = 0;
+        var sequence = 0;
+        foreach (var canvas in _canvases.ToArray())
+        {
+            if (!canvas.isActiveAndEnabled || !canvas.isRootCanvas)
+                continue;
+            canvas.FitScreen(_screenW, _screenH);
+            LayoutTree(canvas.rectTransform);
+            var batch = NextBatch(canvas.sortingOrder, sequence++);
+            Collect(canvas.rectTransform, batch, canvas, default, false, 1f, true, ref sequence);
+        }
+        var used = _batches.GetRange(0, _batchCount);
+        used.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Sequence.CompareTo(b.Sequence));
+        _draw.Clear();
+        foreach (var batch in used)
+            _draw.AddRange(batch.Items);
+    }
+
+    private Batch NextBatch(int order, int sequence)
+    {
+        if (_batchCount == _batches.Count)
+            _batches.Add(new Batch());
+        var batch = _batches[_batchCount++];
+        batch.Items.Clear();
+        batch.Order = order;
+        batch.Sequence = sequence;
+        return batch;
+    }
+}
