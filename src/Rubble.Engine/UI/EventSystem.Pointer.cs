@@ -78,11 +78,12 @@ public sealed partial class EventSystem
         {
             ExecuteEvents.Execute<IBeginDragHandler>(dragTarget, _data, static (h, d) => h.OnBeginDrag(d));
             _data.dragging = true;
+            // A drag is never a click. When another object took the press (a button inside a scroll
+            // view), the drag takes the press away from it, so the button lets go at once.
+            _data.eligibleForClick = false;
             if (_data.pointerPress is not null && _data.pointerPress != dragTarget)
             {
-                // The drag takes the press over: a scroll view dragged from one of its buttons must not click it.
                 ExecuteEvents.Execute<IPointerUpHandler>(_data.pointerPress, _data, static (h, d) => h.OnPointerUp(d));
-                _data.eligibleForClick = false;
                 _data.pointerPress = null;
             }
         }

@@ -4,6 +4,7 @@ namespace Rubble.Engine.UI;
 /// Runs the interface in the frame's interface phase: fits the canvases to the screen, applies the
 /// layout groups, places every rectangle, gathers the graphics in draw order, then lets the event
 /// system deliver the pointer. The backend draws <see cref="DrawList"/> in the render phase.
+/// Work per frame is proportional to the interface's elements, never to the world's objects.
 /// </summary>
 public sealed partial class UISystem : EngineSystem
 {
@@ -34,13 +35,18 @@ public sealed partial class UISystem : EngineSystem
 
     internal void Remove(Canvas canvas) => _canvases.Remove(canvas);
 
+    /// <summary>Lays out, delivers the pointer, then lays out again so what the handlers opened or moved is drawn and hit this frame.</summary>
     public override void Interface()
     {
         Refresh();
-        EventSystem.current?.Process();
+        if (EventSystem.current is { } events)
+        {
+            events.Process();
+            Refresh();
+        }
     }
 
-    /// <summary>Lays out every canvas and rebuilds the draw list; cheap enough to run again before drawing.</summary>
+    /// <summary>Lays out every canvas and rebuilds the draw list.</summary>
     public void Refresh()
     {
         if (Screen.width != _screenW || Screen.height != _screenH)
