@@ -65,13 +65,9 @@ public sealed class Scrollbar : Selectable, IDragHandler
         onValueChanged = new UIEvent<float>();
     }
 
-    private bool vertical => direction is SliderDirection.BottomToTop or SliderDirection.TopToBottom;
-
-    private bool reversed => direction is SliderDirection.RightToLeft or SliderDirection.TopToBottom;
-
     private RectTransform Area() => handleRect?.parent as RectTransform ?? rectTransform;
 
-    private float Along(Vector2 v) => vertical ? v.Y : v.X;
+    private float Along(Vector2 v) => direction.IsVertical() ? v.Y : v.X;
 
     private Vector2 HandleCentre()
     {
@@ -84,14 +80,14 @@ public sealed class Scrollbar : Selectable, IDragHandler
     {
         var area = Area();
         var r = area.rect;
-        var length = vertical ? r.height : r.width;
-        var start = vertical ? r.y : r.x;
+        var length = direction.IsVertical() ? r.height : r.width;
+        var start = direction.IsVertical() ? r.y : r.x;
         var travel = length * (1f - _size);
         if (travel <= 0f)
             return;
         var centre = Along(area.ScreenToLocal(screen)) - _grabOffset;
         var t = Mathf.Clamp01((centre - start - length * _size * 0.5f) / travel);
-        value = reversed ? 1f - t : t;
+        value = direction.IsReversed() ? 1f - t : t;
     }
 
     private void Set(float input, bool notify)
@@ -109,8 +105,8 @@ public sealed class Scrollbar : Selectable, IDragHandler
     {
         if (handleRect is null)
             return;
-        var axis = vertical ? 1 : 0;
-        var t = reversed ? 1f - _value : _value;
+        var axis = direction.IsVertical() ? 1 : 0;
+        var t = direction.IsReversed() ? 1f - _value : _value;
         var from = t * (1f - _size);
         handleRect.anchorMin = Slider.Axis2(Vector2.Zero, axis, from);
         handleRect.anchorMax = Slider.Axis2(Vector2.One, axis, from + _size);

@@ -90,18 +90,14 @@ public sealed class Slider : Selectable, IDragHandler
         onValueChanged = new UIEvent<float>();
     }
 
-    private bool vertical => direction is SliderDirection.BottomToTop or SliderDirection.TopToBottom;
-
-    private bool reversed => direction is SliderDirection.RightToLeft or SliderDirection.TopToBottom;
-
     private void SetFromPointer(Vector2 screen)
     {
         var area = handleRect?.parent as RectTransform ?? fillRect?.parent as RectTransform ?? rectTransform;
         var local = area.ScreenToLocal(screen);
         var r = area.rect;
-        var t = vertical ? (r.height > 0 ? (local.Y - r.y) / r.height : 0f) : (r.width > 0 ? (local.X - r.x) / r.width : 0f);
+        var t = direction.IsVertical() ? (r.height > 0 ? (local.Y - r.y) / r.height : 0f) : (r.width > 0 ? (local.X - r.x) / r.width : 0f);
         t = Mathf.Clamp01(t);
-        normalizedValue = reversed ? 1f - t : t;
+        normalizedValue = direction.IsReversed() ? 1f - t : t;
     }
 
     private void Set(float input, bool notify)
@@ -125,12 +121,12 @@ public sealed class Slider : Selectable, IDragHandler
     private void UpdateVisuals()
     {
         var n = normalizedValue;
-        var axis = vertical ? 1 : 0;
+        var axis = direction.IsVertical() ? 1 : 0;
         if (fillRect is not null)
         {
             var min = Vector2.Zero;
             var max = Vector2.One;
-            if (reversed)
+            if (direction.IsReversed())
                 min = Axis2(min, axis, 1f - n);
             else
                 max = Axis2(max, axis, n);
@@ -139,7 +135,7 @@ public sealed class Slider : Selectable, IDragHandler
         }
         if (handleRect is not null)
         {
-            var at = reversed ? 1f - n : n;
+            var at = direction.IsReversed() ? 1f - n : n;
             handleRect.anchorMin = Axis2(Vector2.Zero, axis, at);
             handleRect.anchorMax = Axis2(Vector2.One, axis, at);
         }

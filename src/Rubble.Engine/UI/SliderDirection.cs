@@ -8,3 +8,11 @@ public enum SliderDirection
     BottomToTop,
     TopToBottom,
 }
+
+internal static class SliderDirections
+{
+    public static bool IsVertical(this SliderDirection d) => d is SliderDirection.BottomToTop or SliderDirection.TopToBottom;
+
+    /// <summary>Grows towards the left or the bottom: the value's fraction counts from the far end.</summary>
+    public static bool IsReversed(this SliderDirection d) => d is SliderDirection.RightToLeft or SliderDirection.TopToBottom;
+}

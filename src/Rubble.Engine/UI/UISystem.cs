@@ -1,3 +1,4 @@
+using Rubble.Engine.Rendering;
 namespace Rubble.Engine.UI;
 
 /// <summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Rubble.Engine.Rendering;
 using Rubble.Engine.UI;
 
 namespace Rubble.Engine.Tests.UI;
@@ -40,7 +41,7 @@ public class AnchorLayoutTests
         ui.Step();
         Assert.Equal(new Vector3(40, 1080 - 40, 0), box.position);
 
-        Screen.SetSize(1280, 720);
+        Screen.Update(1280, 720, false);
         ui.Step();
         var s = 1280f / 1920f;
         Assert.Equal(40 * s, box.position.X, 3);

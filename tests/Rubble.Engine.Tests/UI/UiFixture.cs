@@ -1,4 +1,5 @@
 using System.Numerics;
+using Rubble.Engine.Rendering;
 using Rubble.Engine.Hosting;
 using Rubble.Engine.UI;
 
@@ -10,7 +11,7 @@ internal sealed class UiFixture
     public UiFixture(int width = 1920, int height = 1080)
     {
         Host = new HeadlessHost();
-        Screen.SetSize(width, height);
+        Screen.Update(width, height, false);
         Canvas = UIFactory.CreateCanvas("Canvas");
         UIFactory.CreateEventSystem();
     }
