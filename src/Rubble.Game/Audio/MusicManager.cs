@@ -2,6 +2,7 @@ using System.Collections;
 using Rubble.Engine;
 using Rubble.Engine.Audio;
 using Rubble.Game.Core;
+using Random = Rubble.Engine.Random;
 
 namespace Rubble.Game.Audio;
 
@@ -54,7 +55,7 @@ public class MusicManager : MonoBehaviour
         switch (type)
         {
             case MusicType.Game when gameSceneClip.Length > 0:
-                clip = gameSceneClip[Rubble.Engine.Random.Range(0, gameSceneClip.Length)];
+                clip = gameSceneClip[Random.Range(0, gameSceneClip.Length)];
                 break;
             case MusicType.Game:
                 Log.Warning("No level music to play");
