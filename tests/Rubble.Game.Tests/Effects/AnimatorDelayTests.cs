@@ -23,27 +23,19 @@ public class AnimatorDelayTests : IDisposable
         return (animator, delay);
     }
 
-    [Fact]
-    public void Equal_bounds_hold_the_animation_back_exactly_that_long()
+    // 100 frames a second: the animation starts in the first frame whose game time reaches the delay.
+    [Theory]
+    [InlineData(0.5f, 1f, 49)]
+    [InlineData(0.2f, 0.5f, 39)]
+    public void Equal_bounds_hold_the_animation_back_exactly_that_long_in_game_time(float delay, float timeScale, int framesHeld)
     {
-        var (animator, _) = Build(0.5f, 0.5f);
+        var (animator, _) = Build(delay, delay);
+        Time.timeScale = timeScale;
 
         Assert.False(animator.enabled);
-        _host.Step(49);
+        _host.Step(framesHeld);
         Assert.False(animator.enabled);
         _host.Step(2);
-        Assert.True(animator.enabled);
-    }
-
-    [Fact]
-    public void The_delay_is_game_time()
-    {
-        var (animator, _) = Build(0.2f, 0.2f);
-        Time.timeScale = 0.5f;
-
-        _host.Step(38);
-        Assert.False(animator.enabled);
-        _host.Step(4);
         Assert.True(animator.enabled);
     }
 
