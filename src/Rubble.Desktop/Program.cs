@@ -1,2 +1,52 @@
-Console.Error.WriteLine("Rubble: the window backend is not built yet; run the tests instead (see README).");
-return 1;
+using Rubble.Content;
+using Rubble.Desktop;
+using Rubble.Engine;
+using Rubble.Engine.Hosting;
+using Rubble.Engine.Raylib.Window;
+
+var options = CommandLine.Parse(args, out var error, out var help);
+if (help)
+{
+    Console.WriteLine(CommandLine.Usage);
+    return 0;
+}
+if (options is null)
+{
+    Console.Error.WriteLine($"Rubble: {error}");
+    Console.Error.WriteLine(CommandLine.Usage);
+    return 2;
+}
+
+LaunchOptions.Current = options;
+Log.ToConsole = true;
+if (options.DataDir is not null)
+    Application.SetDataDirectory(Path.GetFullPath(options.DataDir));
+Log.OpenFile(Path.Combine(Application.persistentDataPath, "rubble.log"));
+if (options.Language is not null && !Application.OverrideLanguage(options.Language))
+    Log.Warning($"Unknown language '{options.Language}'; using the system language");
+
+ContentScenes.RegisterAll();
+var scene = options.Scene ?? ContentScenes.FirstScene;
+if (!SceneCatalog.Contains(scene))
+{
+    Console.Error.WriteLine($"Rubble: no scene named '{scene}'; scenes: {string.Join(", ", SceneCatalog.Names.Order())}");
+    return 2;
+}
+
+Log.Info($"Rubble starting: scene '{scene}', {(options.Touch ? "touch" : "desktop")} controls, data in {Application.persistentDataPath}");
+try
+{
+    using var host = new DesktopHost(options);
+    host.Open();
+    SceneManager.LoadSceneAsync(scene);
+    return host.Run();
+}
+catch (InvalidOperationException e)
+{
+    Log.Error($"Rubble could not start: {e.Message}");
+    return 1;
+}
+finally
+{
+    Log.CloseFile();
+}

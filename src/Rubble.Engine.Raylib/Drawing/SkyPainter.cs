@@ -1,0 +1,27 @@
+using Rubble.Engine.Raylib.Gpu;
+using Rubble.Engine.Rendering;
+using static Raylib_cs.Raylib;
+
+namespace Rubble.Engine.Raylib.Drawing;
+
+/// <summary>Clears behind the world: the camera's colour, or the sky gradient with its horizon where the camera's pitch puts it.</summary>
+internal static class SkyPainter
+{
+    public static void Paint(Camera camera, int width, int height)
+    {
+        if (camera.clearFlags == CameraClearFlags.SolidColor)
+        {
+            ClearBackground(GlSpace.ToRaylib(camera.backgroundColor));
+            return;
+        }
+        var horizon = GlSpace.ToRaylib(RenderSettings.skyHorizonColor);
+        ClearBackground(horizon);
+        var pitch = MathF.Asin(Math.Clamp(camera.transform.forward.Y, -1f, 1f));
+        var halfFov = MathF.Tan(camera.fieldOfView * Mathf.Deg2Rad / 2f);
+        var y = (int)Math.Clamp(height / 2f + MathF.Tan(pitch) / halfFov * height / 2f, 0f, height);
+        if (y > 0)
+            DrawRectangleGradientV(0, 0, width, y, GlSpace.ToRaylib(RenderSettings.skyTopColor), horizon);
+        if (y < height)
+            DrawRectangleGradientV(0, y, width, height - y, horizon, GlSpace.ToRaylib(RenderSettings.skyGroundColor));
+    }
+}

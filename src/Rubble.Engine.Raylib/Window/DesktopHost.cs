@@ -1,0 +1,125 @@
+using System.Diagnostics;
+using Raylib_cs;
+using Rubble.Engine.Hosting;
+using Rubble.Engine.Rendering;
+using static Raylib_cs.Raylib;
+
+namespace Rubble.Engine.Raylib.Window;
+
+/// <summary>
+/// Runs the engine's frame loop in a raylib window with real time: resizable, F11 or Alt+Enter for
+/// borderless full screen, F12 for a screenshot into the data folder, a frame cap, focus reported to the
+/// engine, and a clean quit (settings saved) from the close button, Alt+F4 or <c>Application.Quit</c>.
+/// </summary>
+public sealed partial class DesktopHost : IDisposable
+{
+    private readonly LaunchOptions _options;
+    private readonly Stopwatch _clock = new();
+    private FramePresenter? _presenter;
+    private int _frameCap;
+    private int _frames;
+    private bool _open;
+
+    public DesktopHost(LaunchOptions options) => _options = options;
+
+    public WorldRenderer? Renderer { get; private set; }
+
+    /// <summary>Frames run since the window opened.</summary>
+    public int Frames => _frames;
+
+    /// <summary>Opens the window and adds the backend's systems to the current world.</summary>
+    public void Open(string title = "Rubble")
+    {
+        RaylibLog.Attach();
+        SetConfigFlags(ConfigFlags.ResizableWindow);
+        InitWindow(Math.Max(320, _options.Width), Math.Max(240, _options.Height), title);
+        if (!IsWindowReady())
+            throw new InvalidOperationException("The window could not be opened (is a display available?).");
+        _open = true;
+        SetExitKey(KeyboardKey.Null);
+        SetWindowMinSize(320, 240);
+        _frameCap = Application.targetFrameRate >= 0 ? Application.targetFrameRate : _options.FrameCap;
+        SetTargetFPS(_frameCap);
+        if (_options.FullScreen)
+            ToggleBorderlessWindowed();
+        var world = World.Current;
+        world.AddSystem(new FrameBegin());
+        world.AddSystem(Renderer = new WorldRenderer());
+        world.AddSystem(_presenter = new FramePresenter());
+        AttachDevices(world);
+        UpdateScreen();
+        Log.Info($"Window {GetScreenWidth()}x{GetScreenHeight()} opened ({(_options.FullScreen ? "full screen" : "windowed")}, frame cap {_frameCap})");
+        _clock.Start();
+    }
+
+    /// <summary>Runs frames until the player or the game quits, or the requested screenshot is written; returns the exit code.</summary>
+    public int Run()
+    {
+        while (Frame())
+        {
+        }
+        if (_options.ScreenshotPath is not null && _presenter?.LastScreenshot is not { Ok: true })
+            return 1;
+        return 0;
+    }
+
+    /// <summary>One frame of the game; false once the program should end.</summary>
+    public bool Frame()
+    {
+        if (WindowShouldClose())
+        {
+            Log.Info("Window closed by the player");
+            Application.Quit();
+        }
+        if (Application.quitRequested)
+            return false;
+        HandleWindowKeys();
+        UpdateScreen();
+        Application.SetFocus(IsWindowFocused());
+        if (Application.targetFrameRate >= 0 && Application.targetFrameRate != _frameCap)
+            SetTargetFPS(_frameCap = Application.targetFrameRate);
+        var screenshotNow = _options.ScreenshotPath is { } path && _frames + 1 == Math.Max(1, _options.Frames);
+        if (screenshotNow)
+            _presenter!.RequestScreenshot(_options.ScreenshotPath!);
+        var delta = (float)_clock.Elapsed.TotalSeconds;
+        _clock.Restart();
+        World.Current.Loop.RunFrame(delta);
+        _frames++;
+        if (screenshotNow)
+            Application.Quit();
+        return true;
+    }
+
+    private void HandleWindowKeys()
+    {
+        var alt = IsKeyDown(KeyboardKey.LeftAlt) || IsKeyDown(KeyboardKey.RightAlt);
+        if (IsKeyPressed(KeyboardKey.F11) || (alt && IsKeyPressed(KeyboardKey.Enter)))
+            Screen.fullScreen = !Screen.fullScreen;
+        if (Screen.fullScreenRequested is { } wanted)
+        {
+            Screen.fullScreenRequested = null;
+            if (wanted != IsWindowState(ConfigFlags.BorderlessWindowMode))
+                ToggleBorderlessWindowed();
+        }
+        if (IsKeyPressed(KeyboardKey.F12))
+            _presenter!.RequestScreenshot(Path.Combine(Application.persistentDataPath, $"screenshot-{DateTime.Now:yyyyMMdd-HHmmss}.png"));
+    }
+
+    private static void UpdateScreen() =>
+        Screen.Update(GetScreenWidth(), GetScreenHeight(), IsWindowState(ConfigFlags.BorderlessWindowMode));
+
+    /// <summary>Quits cleanly: the game hears it is quitting, settings are saved, then GPU, sound and window close.</summary>
+    public void Dispose()
+    {
+        if (!_open)
+            return;
+        _open = false;
+        Application.Quit();
+        PlayerPrefs.Save();
+        foreach (var system in World.Current.Systems.ToArray())
+            system.Shutdown();
+        CloseDevices();
+        CloseWindow();
+        Log.Info($"Window closed after {_frames} frames");
+    }
+}

@@ -1,0 +1,53 @@
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Rubble.Engine.Raylib.Window;
+
+/// <summary>Finishes the frame (render phase, Order 1000): writes a requested screenshot of it, then shows it.</summary>
+internal sealed class FramePresenter : EngineSystem
+{
+    private string? _screenshot;
+
+    public override int Order => 1000;
+
+    /// <summary>The last screenshot written, and whether it worked.</summary>
+    public (string Path, bool Ok)? LastScreenshot { get; private set; }
+
+    /// <summary>Writes the frame being drawn to <paramref name="path"/> as PNG, once it is complete.</summary>
+    public void RequestScreenshot(string path) => _screenshot = path;
+
+    public override void Render()
+    {
+        if (_screenshot is { } path)
+        {
+            _screenshot = null;
+            // Read the back buffer before the swap: after it, its content is undefined.
+            Rlgl.DrawRenderBatchActive();
+            LastScreenshot = (path, Capture(path));
+        }
+        EndDrawing();
+    }
+
+    private static bool Capture(string path)
+    {
+        try
+        {
+            var dir = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (dir is not null)
+                Directory.CreateDirectory(dir);
+            var image = LoadImageFromScreen();
+            var ok = ExportImage(image, path);
+            UnloadImage(image);
+            if (ok)
+                Log.Info($"Screenshot written to {path}");
+            else
+                Log.Error($"Screenshot could not be written to {path}");
+            return ok;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Screenshot could not be written to {path}: {e.Message}");
+            return false;
+        }
+    }
+}

@@ -1,0 +1,149 @@
+using System.Numerics;
+using Raylib_cs;
+using Rubble.Engine.Raylib.Drawing;
+using Rubble.Engine.Raylib.Gpu;
+using Rubble.Engine.Rendering;
+using static Raylib_cs.Raylib;
+
+namespace Rubble.Engine.Raylib;
+
+public sealed partial class WorldRenderer
+{
+    private void DrawChunks(RenderRegistry registry, Frustum frustum)
+    {
+        LitShaders.SetSurface(_shaders.Single, Vector2.One, Vector2.Zero, unlit: false);
+        var white = Raylib_cs.Color.White;
+        foreach (var chunk in registry.Blocks.Chunks)
+        {
+            var visible = frustum.Intersects(chunk.Bounds);
+            chunk.SetVisible(visible);
+            if (!visible)
+                continue;
+            Stats.VisibleChunks++;
+            foreach (var (mesh, texture) in _chunks.Get(chunk))
+            {
+                DrawMesh(mesh, _single.With(GpuTextures.Get(texture), white), GlSpace.MirrorModel);
+                Stats.DrawCalls++;
+                Stats.ChunkVertices += mesh.VertexCount;
+            }
+        }
+        if (Time.frameCount % 120 == 0)
+        {
+            _chunks.Sweep(registry.Blocks.Chunks);
+            GpuTextures.Sweep();
+        }
+    }
+
+    /// <summary>Instances the opaque meshes in view and sets the transparent ones aside for the blended pass.</summary>
+    private void DrawMeshes(RenderRegistry registry, Frustum frustum, Vector3 eye)
+    {
+        _transparent.Clear();
+        var list = registry.Meshes;
+        for (var i = 0; i < list.Count; i++)
+        {
+            var r = list[i];
+            var mesh = r.mesh;
+            var mat = r.sharedMaterial;
+            if (mesh is null || mat is null)
+                continue;
+            var world = r.transform.localToWorldMatrix;
+            var visible = frustum.Intersects(mesh.bounds.Transform(world));
+            r.SetVisible(visible);
+            if (!visible)
+                continue;
+            if (mat.transparent)
+                _transparent.Add(new TransparentItem(Vector3.DistanceSquared(eye, world.Translation), mat.renderQueue, r, world));
+            else
+                _groups.Add(mesh, mat, GlSpace.Instance(world, Color.white));
+            Stats.Instances++;
+        }
+    }
+
+    /// <summary>Blended things far to near with depth writes off: glass, sprites, trails, particles.</summary>
+    private void DrawTransparent(RenderRegistry registry, Frustum frustum, Vector3 eye, Quaternion cameraRotation)
+    {
+        CollectOthers(registry, frustum, eye);
+        if (_transparent.Count == 0)
+            return;
+        _transparent.Sort(static (a, b) => a.Queue != b.Queue ? a.Queue.CompareTo(b.Queue) : b.DistanceSq.CompareTo(a.DistanceSq));
+        Stats.Transparent = _transparent.Count;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthMask();
+        MeshRenderer? runOf = null;
+        foreach (var item in _transparent)
+        {
+            if (item.Source is MeshRenderer r)
+            {
+                // Consecutive pieces of glass in one material keep their order inside one instanced draw.
+                if (runOf is not null && (runOf.mesh != r.mesh || runOf.sharedMaterial != r.sharedMaterial))
+                    _groups.Flush();
+                runOf = r;
+                _groups.Add(r.mesh!, r.sharedMaterial!, GlSpace.Instance(item.World, Color.white));
+                continue;
+            }
+            _groups.Flush();
+            runOf = null;
+            DrawEffect(item.Source, eye, cameraRotation);
+        }
+        _groups.Flush();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthMask();
+    }
+
+    private void DrawEffect(object source, Vector3 eye, Quaternion cameraRotation)
+    {
+        switch (source)
+        {
+            case ParticleSystem ps:
+                _particles.Paint(ps, cameraRotation);
+                Stats.DrawCalls++;
+                break;
+            case TrailRenderer trail:
+                WithoutCulling(() => ImmediatePainter.Trail(trail, eye));
+                break;
+            case SpriteRenderer sprite:
+                WithoutCulling(() => ImmediatePainter.Sprite(sprite));
+                break;
+        }
+    }
+
+    private void CollectOthers(RenderRegistry registry, Frustum frustum, Vector3 eye)
+    {
+        var particles = registry.Particles;
+        for (var i = 0; i < particles.Count; i++)
+        {
+            var ps = particles[i];
+            if (ps.particleCount == 0)
+                continue;
+            var r = ps.particleRenderer;
+            if (r is not null && !r.enabled)
+                continue;
+            var queue = r?.sharedMaterial?.renderQueue ?? RenderQueue.Transparent;
+            _transparent.Add(new TransparentItem(Vector3.DistanceSquared(eye, ps.transform.position), Math.Max(queue, RenderQueue.Transparent), ps, default));
+        }
+        Collect(registry.Trails, frustum, eye);
+        Collect(registry.Sprites, frustum, eye);
+    }
+
+    private void Collect<T>(SlotList<T> list, Frustum frustum, Vector3 eye) where T : Renderer
+    {
+        for (var i = 0; i < list.Count; i++)
+        {
+            var r = list[i];
+            var b = r.bounds;
+            var visible = frustum.Intersects(b);
+            r.SetVisible(visible);
+            if (visible)
+                _transparent.Add(new TransparentItem(Vector3.DistanceSquared(eye, b.center), RenderQueue.Transparent + r.sortingOrder, r, default));
+        }
+    }
+
+    private static void WithoutCulling(Action draw)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
+        draw();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+    }
+}

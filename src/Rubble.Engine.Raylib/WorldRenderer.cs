@@ -1,0 +1,143 @@
+using System.Numerics;
+using Raylib_cs;
+using Rubble.Engine.Raylib.Drawing;
+using Rubble.Engine.Raylib.Gpu;
+using Rubble.Engine.Rendering;
+using static Raylib_cs.Raylib;
+using ECamera = Rubble.Engine.Rendering.Camera;
+
+namespace Rubble.Engine.Raylib;
+
+/// <summary>
+/// Draws the 3D world of the main camera (render phase, Order 100): sky, merged static block chunks,
+/// instanced meshes, then everything transparent far to near. Below full quality it draws into a
+/// smaller target and scales it up to the window.
+/// </summary>
+public sealed partial class WorldRenderer : EngineSystem, IDisposable
+{
+    private const int CullFront = 0;
+    private const int CullBack = 1;
+
+    private readonly LitShaders _shaders = new();
+    private readonly GpuMeshes _meshes = new();
+    private readonly ChunkMeshes _chunks = new();
+    private readonly DrawMaterial _single;
+    private readonly DrawMaterial _instanced;
+    private readonly InstanceGroups _groups;
+    private readonly ParticlePainter _particles;
+    private readonly List<TransparentItem> _transparent = new();
+    private RenderTexture2D _target;
+    private bool _disposed;
+
+    public WorldRenderer()
+    {
+        _single = new DrawMaterial(_shaders.Single);
+        _instanced = new DrawMaterial(_shaders.Instanced);
+        _groups = new InstanceGroups(_meshes, _instanced);
+        _particles = new ParticlePainter(_meshes, _instanced);
+    }
+
+    public override int Order => 100;
+
+    /// <summary>What the last frame drew, for the benchmark and diagnostics.</summary>
+    public RenderStats Stats { get; } = new();
+
+    public override void Render()
+    {
+        var registry = RenderRegistry.Current;
+        registry.RefreshBlocks();
+        Stats.Reset();
+        _groups.ResetStats();
+        var camera = registry.MainCamera;
+        int width = GetRenderWidth(), height = GetRenderHeight();
+        if (camera is null)
+        {
+            ClearBackground(GlSpace.ToRaylib(Color.black));
+            return;
+        }
+        var scale = QualitySettings.current.renderScale;
+        var scaled = scale < 0.999f;
+        if (scaled)
+            BeginTarget((int)(width * scale), (int)(height * scale));
+        SkyPainter.Paint(camera, scaled ? _target.Texture.Width : width, scaled ? _target.Texture.Height : height);
+        Draw3D(camera, registry);
+        if (scaled)
+        {
+            EndTextureMode();
+            var t = _target.Texture;
+            DrawTexturePro(t, new Rectangle(0, 0, t.Width, -t.Height), new Rectangle(0, 0, width, height), Vector2.Zero, 0f, Raylib_cs.Color.White);
+        }
+        Stats.DrawCalls += _groups.DrawCalls;
+    }
+
+    private void Draw3D(ECamera camera, RenderRegistry registry)
+    {
+        var far = camera.farClipPlane * QualitySettings.current.drawDistance;
+        Rlgl.SetClipPlanes(camera.nearClipPlane, far);
+        var t = camera.transform;
+        var eye = t.position;
+        BeginMode3D(new Camera3D(GlSpace.Point(eye), GlSpace.Point(eye + t.forward), GlSpace.Point(t.up), camera.fieldOfView, CameraProjection.Perspective));
+        SetFrameUniforms(eye, far);
+        Rlgl.SetCullFace(CullFront);
+        var frustum = new Frustum(camera.worldToCameraMatrix * FarLimited(camera, far));
+        DrawChunks(registry, frustum);
+        DrawMeshes(registry, frustum, eye);
+        _groups.Flush();
+        DrawTransparent(registry, frustum, eye, t.rotation);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetCullFace(CullBack);
+        EndMode3D();
+    }
+
+    private void SetFrameUniforms(Vector3 eye, float far)
+    {
+        var sun = RenderRegistry.Current.Sun;
+        var dir = sun is null ? Vector3.Normalize(new Vector3(-0.4f, -1f, 0.6f)) : sun.transform.forward;
+        var light = sun is null ? new Color(0.75f, 0.72f, 0.65f) : sun.color * sun.intensity;
+        var fogOn = RenderSettings.fog || QualitySettings.current.drawDistance < 1f;
+        var fogEnd = MathF.Min(RenderSettings.fog ? RenderSettings.fogEndDistance : far, far);
+        var fogStart = MathF.Min(RenderSettings.fog ? RenderSettings.fogStartDistance : far * 0.6f, fogEnd * 0.9f);
+        var range = fogOn ? new Vector2(fogStart, fogEnd) : new Vector2(1e9f, 2e9f);
+        _shaders.SetFrame(GlSpace.Point(dir), GlSpace.Rgb(light), GlSpace.Rgb(RenderSettings.ambientLight), GlSpace.Point(eye),
+            GlSpace.Rgb(RenderSettings.fogColor), range);
+    }
+
+    private static Matrix4x4 FarLimited(ECamera camera, float far)
+    {
+        var p = camera.projectionMatrix;
+        float n = camera.nearClipPlane;
+        p.M33 = far / (far - n);
+        p.M43 = -n * far / (far - n);
+        return p;
+    }
+
+    private void BeginTarget(int w, int h)
+    {
+        if (_target.Id == 0 || _target.Texture.Width != w || _target.Texture.Height != h)
+        {
+            if (_target.Id != 0)
+                UnloadRenderTexture(_target);
+            _target = LoadRenderTexture(Math.Max(1, w), Math.Max(1, h));
+            SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
+        }
+        BeginTextureMode(_target);
+    }
+
+    public override void Shutdown() => Dispose();
+
+    public void Dispose()
+    {
+        if (_disposed)
+            return;
+        _disposed = true;
+        _chunks.Dispose();
+        _meshes.Dispose();
+        _single.Dispose();
+        _instanced.Dispose();
+        _shaders.Dispose();
+        if (_target.Id != 0)
+            UnloadRenderTexture(_target);
+        _target = default;
+        GpuTextures.Clear();
+    }
+}
