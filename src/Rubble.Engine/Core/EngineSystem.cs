@@ -18,6 +18,11 @@ public abstract class EngineSystem
     {
     }
 
+    /// <summary>Once per frame after the physics steps (also when none ran), before Update.</summary>
+    public virtual void AfterPhysics()
+    {
+    }
+
     /// <summary>After every script's LateUpdate: animation.</summary>
     public virtual void AfterLateUpdate()
     {

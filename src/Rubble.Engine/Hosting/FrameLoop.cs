@@ -23,6 +23,8 @@ public sealed class FrameLoop
         SceneManager.Tick();
 
         RunFixedSteps(systems, life);
+        foreach (var s in systems)
+            Guard(s.AfterPhysics);
 
         life.FlushStarts();
         life.Updates.Run(static c => c.CallUpdate());

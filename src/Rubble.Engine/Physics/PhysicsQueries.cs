@@ -1,0 +1,161 @@
+using System.Numerics;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.DataStructures;
+using Jitter2.LinearMath;
+
+namespace Rubble.Engine.Physics;
+
+/// <summary>Ray casts and sphere overlaps against the solver's tree, filtered by layer mask and trigger choice. Main thread only.</summary>
+internal sealed class PhysicsQueries
+{
+    private readonly PhysicsWorld _world;
+    private readonly DynamicTree.RayCastFilterPre _pre;
+    private readonly DynamicTree.RayCastFilterPost _post;
+    private readonly HashSet<IDynamicTreeProxy> _exclude = new();
+    private readonly List<IDynamicTreeProxy> _candidates = new();
+    private int _mask;
+    private bool _triggers;
+
+    public PhysicsQueries(PhysicsWorld world)
+    {
+        _world = world;
+        _pre = Accept;
+        _post = AcceptHit;
+    }
+
+    private struct ListSink(List<IDynamicTreeProxy> list) : ISink<IDynamicTreeProxy>
+    {
+        public readonly void Add(in IDynamicTreeProxy item) => list.Add(item);
+    }
+
+    private static bool HitsTriggers(QueryTriggerInteraction q) =>
+        q == QueryTriggerInteraction.Collide || (q == QueryTriggerInteraction.UseGlobal && Physics.queriesHitTriggers);
+
+    private bool Accept(IDynamicTreeProxy proxy) =>
+        proxy is IColliderShape { Owner: var c } &&
+        (_mask & (1 << c.gameObject.layer)) != 0 &&
+        (_triggers || !c.isTrigger) &&
+        (_exclude.Count == 0 || !_exclude.Contains(proxy));
+
+    // A ray that starts inside a collider does not report it.
+    private static bool AcceptHit(DynamicTree.RayCastResult r) => r.Lambda > 0f || r.Normal.LengthSquared() > 0f;
+
+    public bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, int mask, QueryTriggerInteraction q, out RaycastHit hit)
+    {
+        hit = default;
+        var dir = Vectors.Normalized(direction);
+        if (dir == Vector3.Zero || !(maxDistance > 0f))
+            return false;
+        _world.Flush();
+        _mask = mask;
+        _triggers = HitsTriggers(q);
+        return Cast(origin, dir, maxDistance, out hit);
+    }
+
+    private bool Cast(Vector3 origin, Vector3 dir, float maxDistance, out RaycastHit hit)
+    {
+        hit = default;
+        var max = float.IsPositiveInfinity(maxDistance) ? float.MaxValue : maxDistance;
+        if (!_world.Native.DynamicTree.RayCast(origin, dir, max, _pre, _post, out var proxy, out var normal, out var lambda))
+            return false;
+        var shape = (IColliderShape)proxy!;
+        hit = new RaycastHit { collider = shape.Owner, distance = lambda, point = origin + dir * lambda, normal = normal };
+        return true;
+    }
+
+    public RaycastHit[] RaycastAll(Vector3 origin, Vector3 direction, float maxDistance, int mask, QueryTriggerInteraction q)
+    {
+        var dir = Vectors.Normalized(direction);
+        if (dir == Vector3.Zero || !(maxDistance > 0f))
+            return [];
+        _world.Flush();
+        _mask = mask;
+        _triggers = HitsTriggers(q);
+        var hits = new List<RaycastHit>();
+        try
+        {
+            while (Cast(origin, dir, maxDistance, out var hit))
+            {
+                hits.Add(hit);
+                _exclude.Add(hit.collider._shape!);
+            }
+        }
+        finally
+        {
+            _exclude.Clear();
+        }
+        return hits.ToArray();
+    }
+
+    /// <summary>Every collider a sphere touches while swept from <paramref name="from"/> to <paramref name="to"/>, those overlapping at the start included.</summary>
+    public RaycastHit[] SphereSweepAll(Vector3 from, Vector3 to, float radius, int mask, QueryTriggerInteraction q)
+    {
+        _world.Flush();
+        _mask = mask;
+        _triggers = HitsTriggers(q);
+        _exclude.Clear();
+        var axis = to - from;
+        var length = axis.Length();
+        var centre = (from + to) * 0.5f;
+        var dir = length > 1e-6f ? axis / length : Vector3.UnitY;
+        JQuaternion orientation = length > 1e-6f ? Quat.FromToRotation(Vector3.UnitY, dir) : Quaternion.Identity;
+        var capsule = SupportPrimitives.CreateCapsule(radius, 0.5f * length);
+        var box = new JBoundingBox(Vector3.Min(from, to) - new Vector3(radius), Vector3.Max(from, to) + new Vector3(radius));
+        Collect(box);
+        var hits = new List<RaycastHit>();
+        foreach (var proxy in _candidates)
+        {
+            if (!Accept(proxy) || proxy is not RigidBodyShape shape)
+                continue;
+            ref var data = ref shape.RigidBody.Data;
+            JVector c = centre;
+            if (NarrowPhase.Overlap(in capsule, in shape, in orientation, in data.Orientation, in c, in data.Position))
+                hits.Add(SweepHit(((IColliderShape)shape).Owner, shape, from, dir, length));
+        }
+        _candidates.Clear();
+        return hits.ToArray();
+    }
+
+    public Collider[] OverlapSphere(Vector3 position, float radius, int mask, QueryTriggerInteraction q)
+    {
+        _world.Flush();
+        _mask = mask;
+        _triggers = HitsTriggers(q);
+        _exclude.Clear();
+        var sphere = SupportPrimitives.CreateSphere(radius);
+        Collect(new JBoundingBox(position - new Vector3(radius), position + new Vector3(radius)));
+        var found = new List<Collider>();
+        JVector p = position;
+        var identity = JQuaternion.Identity;
+        foreach (var proxy in _candidates)
+        {
+            if (!Accept(proxy) || proxy is not RigidBodyShape shape)
+                continue;
+            ref var data = ref shape.RigidBody.Data;
+            if (NarrowPhase.Overlap(in sphere, in shape, in identity, in data.Orientation, in p, in data.Position))
+                found.Add(((IColliderShape)shape).Owner);
+        }
+        _candidates.Clear();
+        return found.ToArray();
+    }
+
+    private void Collect(JBoundingBox box)
+    {
+        _candidates.Clear();
+        var sink = new ListSink(_candidates);
+        _world.Native.DynamicTree.Query(ref sink, in box);
+    }
+
+    // The hit is placed where the sweep passes nearest the collider's box; exact contact points would cost a sweep per collider.
+    private static RaycastHit SweepHit(Collider c, RigidBodyShape shape, Vector3 from, Vector3 dir, float length)
+    {
+        var box = shape.WorldBoundingBox;
+        Vector3 mid = (box.Min + box.Max) * 0.5f;
+        var along = Math.Clamp(Vector3.Dot(mid - from, dir), 0f, length);
+        var onAxis = from + dir * along;
+        var point = Vector3.Clamp(onAxis, box.Min, box.Max);
+        var normal = Vectors.Normalized(onAxis - point);
+        return new RaycastHit { collider = c, distance = along, point = point, normal = normal == Vector3.Zero ? -dir : normal };
+    }
+}

@@ -1,0 +1,135 @@
+using System.Numerics;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using JRigidBody = Jitter2.Dynamics.RigidBody;
+
+namespace Rubble.Engine.Physics;
+
+internal sealed partial class PhysicsWorld
+{
+    // One entry per touching shape pair, keyed like the solver's contacts; A owns the first shape of the key.
+    private readonly Dictionary<ArbiterKey, (Collider A, Collider B)> _contacts = new();
+    private readonly List<ArbiterKey> _dropScratch = new();
+    private readonly List<Arbiter> _arbiterScratch = new();
+
+    private void OnBeginCollide(Arbiter arbiter)
+    {
+        ref var data = ref arbiter.Handle.Data;
+        var key = data.Key;
+        if (_contacts.ContainsKey(key))
+            return;
+        var b1 = arbiter.Body1;
+        var b2 = arbiter.Body2;
+        var a = ColliderOf(b1, key.Key1) ?? ColliderOf(b2, key.Key1);
+        var b = ColliderOf(b2, key.Key2) ?? ColliderOf(b1, key.Key2);
+        if (a is null || b is null)
+            return;
+        var flipped = a._shape!.RigidBody != b1;
+        _contacts[key] = (a, b);
+        a._pairCount++;
+        b._pairCount++;
+
+        var points = new List<(Vector3, float)>(4);
+        var normal = Vector3.UnitY;
+        for (var i = 0; i < 4; i++)
+        {
+            if ((data.UsageMask & (1u << i)) == 0)
+                continue;
+            ref var c = ref Slot(ref data, i);
+            Vector3 p1 = b1.Position + c.RelativePosition1;
+            Vector3 p2 = b2.Position + c.RelativePosition2;
+            normal = c.Normal;
+            points.Add(((p1 + p2) * 0.5f, Vector3.Dot(p2 - p1, normal)));
+        }
+        Vector3 velocity12 = b2.Velocity - b1.Velocity;
+        if (flipped)
+        {
+            normal = -normal;
+            velocity12 = -velocity12;
+        }
+        _events.AddContact(a, b, points.ToArray(), normal, velocity12);
+    }
+
+    private void OnEndCollide(Arbiter arbiter)
+    {
+        if (!_contacts.Remove(arbiter.Handle.Data.Key, out var pair))
+            return;
+        pair.A._pairCount--;
+        pair.B._pairCount--;
+        _events.Add(PhysicsEventKind.CollisionExit, pair.A, pair.B);
+    }
+
+    /// <summary>
+    /// A collider is leaving the world or losing its shape: the solver forgets its contacts without a word,
+    /// so its partners get their exits from here. Trigger pairs survive a mere shape change.
+    /// </summary>
+    internal void Dropped(Collider c, bool leaving = true)
+    {
+        if (c._pairCount <= 0)
+            return;
+        _dropScratch.Clear();
+        foreach (var (key, pair) in _contacts)
+            if (pair.A == c || pair.B == c)
+                _dropScratch.Add(key);
+        foreach (var key in _dropScratch)
+        {
+            _contacts.Remove(key, out var pair);
+            pair.A._pairCount--;
+            pair.B._pairCount--;
+            _events.Add(PhysicsEventKind.CollisionExit, pair.A, pair.B);
+        }
+        if (leaving)
+            _triggers.Drop(c, _events);
+    }
+
+    /// <summary>
+    /// Ends the body's contacts that the pair rules now forbid (layers ignored, collisions switched off):
+    /// a resting contact would otherwise hold on, because the solver never re-tests a pair it keeps.
+    /// </summary>
+    internal void DropForbiddenContacts(Rigidbody rb)
+    {
+        if (rb.NativeBody is not { } body)
+            return;
+        _arbiterScratch.Clear();
+        _arbiterScratch.AddRange(body.Contacts);
+        foreach (var arbiter in _arbiterScratch)
+        {
+            var key = arbiter.Handle.Data.Key;
+            var a = ColliderOf(arbiter.Body1, key.Key1) ?? ColliderOf(arbiter.Body2, key.Key1);
+            var b = ColliderOf(arbiter.Body2, key.Key2) ?? ColliderOf(arbiter.Body1, key.Key2);
+            if (a is null || b is null || PairFilter.Solid(a, b))
+                continue;
+            Native.Remove(arbiter);
+            if (_contacts.Remove(key, out var pair))
+            {
+                pair.A._pairCount--;
+                pair.B._pairCount--;
+                _events.Add(PhysicsEventKind.CollisionExit, pair.A, pair.B);
+            }
+        }
+        _arbiterScratch.Clear();
+    }
+
+    private static Collider? ColliderOf(JRigidBody body, ulong shapeId)
+    {
+        foreach (var shape in body.Shapes)
+            if (shape.ShapeId == shapeId)
+                return (shape as IColliderShape)?.Owner;
+        return null;
+    }
+
+    private static ref ContactData.Contact Slot(ref ContactData data, int i)
+    {
+        switch (i)
+        {
+            case 0:
+                return ref data.Contact0;
+            case 1:
+                return ref data.Contact1;
+            case 2:
+                return ref data.Contact2;
+            default:
+                return ref data.Contact3;
+        }
+    }
+}

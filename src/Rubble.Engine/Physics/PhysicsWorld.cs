@@ -1,0 +1,111 @@
+using System.Numerics;
+using Jitter2.Dynamics;
+using JWorld = Jitter2.World;
+
+namespace Rubble.Engine.Physics;
+
+/// <summary>
+/// The running world's physics on Jitter2: created by the first collider or rigid body, stepped once per
+/// fixed step with the current <see cref="Time.fixedDeltaTime"/>. A step applies what changed since the
+/// last one (new colliders, moved transforms, forces), simulates, writes dynamic poses back and then
+/// delivers contacts and triggers.
+/// </summary>
+internal sealed partial class PhysicsWorld : EngineSystem
+{
+    private readonly Action<Arbiter> _onBegin;
+    private readonly Action<Arbiter> _onEnd;
+    private readonly TriggerTracker _triggers = new();
+    private readonly PhysicsEvents _events = new();
+    private float _stepLength;
+    private int _iterations = 6;
+
+    public PhysicsWorld()
+    {
+        Native = new JWorld { Gravity = Physics.gravity, SolverIterations = (_iterations, 4) };
+        Native.DynamicTree.Filter = PairFilter.TreeFilter;
+        Native.BroadPhaseFilter = new PairFilter(_triggers);
+        _onBegin = OnBeginCollide;
+        _onEnd = OnEndCollide;
+        Queries = new PhysicsQueries(this);
+    }
+
+    internal JWorld Native { get; }
+
+    internal PhysicsQueries Queries { get; }
+
+    /// <summary>The physics of the running world, made on first use.</summary>
+    public static PhysicsWorld Get() => World.Current.GetOrAddSystem<PhysicsWorld>();
+
+    /// <summary>The physics of the running world, or null while nothing physical exists.</summary>
+    public static PhysicsWorld? Find() => World.Current.GetSystem<PhysicsWorld>();
+
+    public override void FixedStep(float deltaTime)
+    {
+        if (deltaTime != _stepLength)
+        {
+            _stepLength = deltaTime;
+            foreach (var rb in _bodies)
+                rb.StepLengthChanged();
+        }
+        Flush(deltaTime);
+        foreach (var rb in _forceQueue)
+            rb.ApplyForces(deltaTime);
+        _forceQueue.Clear();
+        BeforeStepInterpolation();
+
+        Native.Step(deltaTime, multiThread: true);
+
+        foreach (var rb in _driven)
+            rb.FinishKinematicDrive();
+        _driven.Clear();
+        foreach (var body in Native.RigidBodies.Active)
+            if (body.MotionType == MotionType.Dynamic && body.Tag is Rigidbody rb)
+                rb.WriteBack();
+        AfterStepInterpolation();
+        _triggers.AfterStep(_events);
+        _events.Dispatch();
+    }
+
+    public override void AfterPhysics() => Interpolate();
+
+    public override void Shutdown()
+    {
+        if (!Native.IsDisposed)
+            Native.Dispose();
+    }
+
+    /// <summary>A body was put somewhere new between steps: queries must find it there at once.</summary>
+    internal void Moved(Jitter2.Dynamics.RigidBody body)
+    {
+        foreach (var shape in body.Shapes)
+        {
+            shape.UpdateWorldBoundingBox(0f);
+            Native.DynamicTree.Update(shape);
+        }
+    }
+
+    /// <summary>Bodies on either layer wake up, so a changed layer rule reaches sleeping ones too.</summary>
+    internal void WakeLayers(int layer1, int layer2)
+    {
+        foreach (var rb in _bodies)
+        {
+            var layer = rb.gameObject.layer;
+            if (layer == layer1 || layer == layer2 || rb.HasColliderOnLayer(layer1) || rb.HasColliderOnLayer(layer2))
+            {
+                rb.WakeUp();
+                DropForbiddenContacts(rb);
+            }
+        }
+    }
+
+    internal void SetGravity(Vector3 gravity) => Native.Gravity = gravity;
+
+    /// <summary>The solver runs the largest iteration count any body asked for.</summary>
+    internal void RequestIterations(int iterations)
+    {
+        if (iterations <= _iterations)
+            return;
+        _iterations = iterations;
+        Native.SolverIterations = (iterations, 4);
+    }
+}

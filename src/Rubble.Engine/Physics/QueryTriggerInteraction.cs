@@ -1,0 +1,12 @@
+namespace Rubble.Engine.Physics;
+
+/// <summary>Whether a query reports trigger colliders.</summary>
+public enum QueryTriggerInteraction
+{
+    /// <summary>Follow <see cref="Physics.queriesHitTriggers"/>.</summary>
+    UseGlobal,
+
+    Ignore,
+
+    Collide,
+}

@@ -1,0 +1,293 @@
+using System.Numerics;
+using Jitter2.Dynamics;
+
+namespace Rubble.Engine.Physics;
+
+public sealed partial class Rigidbody
+{
+    [NonSerialized]
+    private Vector3? _pendingVelocity;
+
+    [NonSerialized]
+    internal bool _poseDirty;
+
+    [NonSerialized]
+    private bool _writing;
+
+    [NonSerialized]
+    private Vector3 _force;
+
+    [NonSerialized]
+    private Vector3 _torque;
+
+    [NonSerialized]
+    private bool _forceQueued;
+
+    [NonSerialized]
+    private (Vector3 Position, Quaternion Rotation)? _kinematicTarget;
+
+    /// <summary>Linear velocity in m/s. Ignored on a kinematic body, which moves with its transform.</summary>
+    public Vector3 velocity
+    {
+        get => _body is null ? _pendingVelocity ?? Vector3.Zero : (Vector3)_body.Velocity;
+        set
+        {
+            if (_body is null)
+            {
+                _pendingVelocity = value;
+                return;
+            }
+            if (_isKinematic)
+                return;
+            _body.Velocity = value;
+            CheckSpeed(value);
+        }
+    }
+
+    /// <summary>Angular velocity in degrees per second about world axes.</summary>
+    public Vector3 angularVelocity
+    {
+        get => _body is null ? Vector3.Zero : (Vector3)_body.AngularVelocity * Mathf.Rad2Deg;
+        set
+        {
+            if (_body is not null && !_isKinematic)
+                _body.AngularVelocity = value * Mathf.Deg2Rad;
+        }
+    }
+
+    /// <summary>World position of the object's origin as the physics world holds it; setting it teleports the body.</summary>
+    public Vector3 position
+    {
+        get => _body is null ? transform.position : OriginOf(_body.Position, _body.Orientation);
+        set => Teleport(value, rotation);
+    }
+
+    /// <summary>World rotation as the physics world holds it; setting it teleports the body.</summary>
+    public Quaternion rotation
+    {
+        get => _body is null ? transform.rotation : (Quaternion)_body.Orientation;
+        set => Teleport(position, value);
+    }
+
+    /// <summary>The centre of mass in the object's local space.</summary>
+    public Vector3 centerOfMass => Vector3.Transform(_com, Quaternion.Inverse(rotation));
+
+    public Vector3 worldCenterOfMass => _body is null ? transform.position : (Vector3)_body.Position;
+
+    public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force)
+    {
+        if (_body is null || _isKinematic || force.LengthSquared() < 1e-16f)
+            return;
+        switch (mode)
+        {
+            case ForceMode.Impulse:
+                _body.ApplyImpulse(force);
+                break;
+            case ForceMode.VelocityChange:
+                _body.ApplyImpulse(force * _body.Mass);
+                break;
+            case ForceMode.Acceleration:
+                QueueForce(force * _body.Mass, Vector3.Zero);
+                return;
+            default:
+                QueueForce(force, Vector3.Zero);
+                return;
+        }
+        CheckSpeed(_body.Velocity);
+    }
+
+    public void AddForce(float x, float y, float z, ForceMode mode = ForceMode.Force) => AddForce(new Vector3(x, y, z), mode);
+
+    public void AddRelativeForce(Vector3 force, ForceMode mode = ForceMode.Force) => AddForce(Vector3.Transform(force, rotation), mode);
+
+    /// <summary>Adds a torque (N·m about world axes) for the next step, or an angular impulse with the instant modes.</summary>
+    public void AddTorque(Vector3 torque, ForceMode mode = ForceMode.Force)
+    {
+        if (_body is null || _isKinematic || torque.LengthSquared() < 1e-16f)
+            return;
+        if (mode is ForceMode.Force or ForceMode.Acceleration)
+        {
+            QueueForce(Vector3.Zero, torque);
+            return;
+        }
+        var inverseInertia = _body.InverseInertia;
+        var delta = Jitter2.LinearMath.JVector.Transform(torque, inverseInertia);
+        _body.AngularVelocity += mode == ForceMode.VelocityChange ? torque : delta;
+    }
+
+    /// <summary>Moves a kinematic body to the pose over the next step (pushing what it meets); teleports a dynamic one.</summary>
+    public void MovePosition(Vector3 position)
+    {
+        if (_body is null)
+            return;
+        if (_isKinematic)
+            SetKinematicTarget(position, _kinematicTarget?.Rotation ?? transform.rotation);
+        else
+            Teleport(position, rotation);
+    }
+
+    public void MoveRotation(Quaternion rotation)
+    {
+        if (_body is null)
+            return;
+        if (_isKinematic)
+            SetKinematicTarget(_kinematicTarget?.Position ?? transform.position, rotation);
+        else
+            Teleport(position, rotation);
+    }
+
+    public bool IsSleeping() => _body is not null && !_body.IsActive;
+
+    public void WakeUp() => _body?.SetActivationState(true);
+
+    public void Sleep() => _body?.SetActivationState(false);
+
+    private void QueueForce(Vector3 force, Vector3 torque)
+    {
+        _force += force;
+        _torque += torque;
+        if (_forceQueued)
+            return;
+        _forceQueued = true;
+        _world!.QueueForces(this);
+    }
+
+    /// <summary>Turns this step's accumulated forces into velocity, so they act in the step that follows them.</summary>
+    internal void ApplyForces(float dt)
+    {
+        _forceQueued = false;
+        if (_body is not null && !_isKinematic)
+        {
+            if (_force != Vector3.Zero)
+                _body.ApplyImpulse(_force * dt);
+            if (_torque != Vector3.Zero)
+                AddTorque(_torque * dt, ForceMode.Impulse);
+            CheckSpeed(_body.Velocity);
+        }
+        _force = _torque = Vector3.Zero;
+    }
+
+    private void SetKinematicTarget(Vector3 position, Quaternion rotation)
+    {
+        _kinematicTarget = (position, Quaternion.Normalize(rotation));
+        MarkPoseDirty();
+    }
+
+    private void Teleport(Vector3 position, Quaternion rotation)
+    {
+        if (_body is null)
+        {
+            transform.SetPositionAndRotation(position, rotation);
+            return;
+        }
+        rotation = Quaternion.Normalize(rotation);
+        _body.Orientation = rotation;
+        _body.Position = BodyPositionFor(position, rotation);
+        _world!.Moved(_body);
+        WriteTransform(position, rotation);
+        _world.ResetInterpolation(this);
+    }
+
+    /// <summary>Fast bodies get swept tests before they can cross their own size in one step.</summary>
+    private void CheckSpeed(Vector3 v)
+    {
+        if (_body!.EnableCcd)
+            return;
+        var reach = 0.5f * _minExtent / Time.fixedDeltaTime;
+        if (v.LengthSquared() > reach * reach)
+            _body.EnableCcd = true;
+    }
+
+    private void OnMoved()
+    {
+        if (_writing)
+            return;
+        _kinematicTarget = null;
+        MarkPoseDirty();
+    }
+
+    private void MarkPoseDirty()
+    {
+        if (_poseDirty || _body is null)
+            return;
+        _poseDirty = true;
+        _world!.BodyMoved(this);
+    }
+
+    internal void WriteTransform(Vector3 position, Quaternion rotation)
+    {
+        _writing = true;
+        try
+        {
+            transform.SetPositionAndRotation(position, rotation);
+        }
+        finally
+        {
+            _writing = false;
+        }
+    }
+
+    /// <summary>After a step: the transform takes the body's pose.</summary>
+    internal void WriteBack()
+    {
+        var body = _body!;
+        Quaternion r = body.Orientation;
+        WriteTransform(OriginOf(body.Position, r), r);
+        CheckSpeed(body.Velocity);
+    }
+
+    /// <summary>
+    /// Before a step: a dynamic body jumps to where its transform was put; a kinematic one gets the velocity
+    /// that carries it there within the step, so it pushes instead of tunnelling. Returns true for a kinematic drive.
+    /// </summary>
+    internal bool SyncFromTransform(float dt)
+    {
+        _poseDirty = false;
+        var body = _body;
+        if (body is null)
+            return false;
+        var t = transform;
+        if (Collider.AbsScale(t.lossyScale) != _builtScale)
+            RebuildShapes();
+        var (targetPos, targetRot) = _kinematicTarget ?? (t.position, t.rotation);
+        if (!_isKinematic || dt <= 0f)
+        {
+            body.Orientation = targetRot;
+            body.Position = BodyPositionFor(targetPos, targetRot);
+            _world!.Moved(body);
+            _world.ResetInterpolation(this);
+            return false;
+        }
+        var bodyTarget = BodyPositionFor(targetPos, targetRot);
+        body.Velocity = (bodyTarget - (Vector3)body.Position) / dt;
+        var delta = targetRot * Quaternion.Inverse(body.Orientation);
+        if (delta.W < 0f)
+            delta = -delta;
+        var sinHalf = MathF.Sqrt(MathF.Max(0f, 1f - delta.W * delta.W));
+        var angle = 2f * MathF.Atan2(sinHalf, delta.W);
+        body.AngularVelocity = sinHalf > 1e-6f ? new Vector3(delta.X, delta.Y, delta.Z) / sinHalf * (angle / dt) : Vector3.Zero;
+        body.SetActivationState(true);
+        return true;
+    }
+
+    /// <summary>After a step: a driven kinematic body lands exactly on its target and stops.</summary>
+    internal void FinishKinematicDrive()
+    {
+        var body = _body;
+        if (body is null)
+            return;
+        body.Velocity = default;
+        body.AngularVelocity = default;
+        if (_kinematicTarget is { } target)
+        {
+            _kinematicTarget = null;
+            WriteTransform(target.Position, target.Rotation);
+        }
+        var t = transform;
+        var want = BodyPositionFor(t.position, t.rotation);
+        if (Vector3.DistanceSquared(want, body.Position) > 1e-8f)
+            body.Position = want;
+        if (MathF.Abs(Quaternion.Dot(t.rotation, body.Orientation)) < 0.999999f)
+            body.Orientation = t.rotation;
+    }
+}

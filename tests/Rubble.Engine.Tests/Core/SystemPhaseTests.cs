@@ -1,0 +1,52 @@
+using System.Numerics;
+using Rubble.Engine.Hosting;
+
+namespace Rubble.Engine.Tests.Core;
+
+public class SystemPhaseTests
+{
+    private sealed class PhaseLog : EngineSystem
+    {
+        public readonly List<string> Lines = new();
+
+        public override void FixedStep(float deltaTime) => Lines.Add("step");
+
+        public override void AfterPhysics() => Lines.Add("after-physics");
+    }
+
+    private sealed class UpdateMark : MonoBehaviour
+    {
+        public PhaseLog? log;
+
+        protected override void Update() => log!.Lines.Add("update");
+    }
+
+    [Fact]
+    public void AfterPhysicsRunsOncePerFrameBetweenTheStepsAndUpdate()
+    {
+        var host = new HeadlessHost(0.01f);
+        var log = new PhaseLog();
+        host.World.AddSystem(log);
+        new GameObject("u").AddComponent<UpdateMark>().log = log;
+
+        host.Step(2);
+
+        Assert.Equal(["after-physics", "update", "step", "after-physics", "update"], log.Lines);
+    }
+
+    [Fact]
+    public void TransformTellsItsWatcherWhenItOrAnAncestorMoves()
+    {
+        _ = new HeadlessHost();
+        var parent = new GameObject("p").transform;
+        var child = new GameObject("c").transform;
+        child.SetParent(parent);
+        var told = 0;
+        child._moved += () => told++;
+
+        parent.position = Vector3.UnitX;
+        child.localRotation = Quaternion.CreateFromYawPitchRoll(1f, 0f, 0f);
+
+        Assert.Equal(2, told);
+    }
+}
