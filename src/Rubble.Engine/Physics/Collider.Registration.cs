@@ -33,7 +33,7 @@ public abstract partial class Collider
     internal int _pairCount;
 
     [NonSerialized]
-    private Action? _onMoved;
+    private Action<Transform>? _onMoved;
 
     internal bool Registered => _shape is not null;
 
@@ -111,7 +111,9 @@ public abstract partial class Collider
         _poseDirty = false;
     }
 
-    private void OnStaticMoved()
+    private void OnStaticMoved(Transform moved) => MarkStaticDirty();
+
+    private void MarkStaticDirty()
     {
         if (_poseDirty)
             return;
@@ -151,7 +153,7 @@ public abstract partial class Collider
             return;
         }
         _builtScale = new Vector3(float.NaN);
-        OnStaticMoved();
+        MarkStaticDirty();
     }
 
     private void MaterialChanged()

@@ -35,7 +35,7 @@ public sealed partial class Rigidbody
     internal int _index = -1;
 
     [NonSerialized]
-    private Action? _onMoved;
+    private Action<Transform>? _onMoved;
 
     protected override void OnEnable()
     {

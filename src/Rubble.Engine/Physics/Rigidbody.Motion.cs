@@ -198,7 +198,7 @@ public sealed partial class Rigidbody
             _body.EnableCcd = true;
     }
 
-    private void OnMoved()
+    private void OnMoved(Transform moved)
     {
         if (_writing)
             return;

@@ -48,7 +48,8 @@ internal sealed class BlockChunkSet
         MarkDirty(chunk);
         if (r._cell is { } filled)
             MarkNeighbours(filled);
-        r.transform._moved = _ => Moved(r);
+        r._chunkWatch ??= _ => Moved(r);
+        r.transform._moved += r._chunkWatch;
     }
 
     public void Remove(MeshRenderer r)
@@ -65,7 +66,7 @@ internal sealed class BlockChunkSet
         if (r._cell is not null)
             MarkNeighbours(r._cell.Value);
         r._cell = null;
-        r.transform._moved = null;
+        r.transform._moved -= r._chunkWatch;
     }
 
     /// <summary>Rebuilds what changed since the last frame and brings rested blocks back.</summary>

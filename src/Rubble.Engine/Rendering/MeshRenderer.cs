@@ -19,6 +19,10 @@ public sealed class MeshRenderer : Renderer
     [NonSerialized]
     internal BlockKey? _cell;
 
+    // Shares the transform's change notification with the physics, so it is added and removed, never assigned.
+    [NonSerialized]
+    internal Action<Transform>? _chunkWatch;
+
     /// <summary>The frame of its last move while merged; a second move soon after sends it to the instanced path.</summary>
     [NonSerialized]
     internal int _lastMoveFrame;

@@ -42,7 +42,7 @@ public class SystemPhaseTests
         var child = new GameObject("c").transform;
         child.SetParent(parent);
         var told = 0;
-        child._moved += () => told++;
+        child._moved += _ => told++;
 
         parent.position = Vector3.UnitX;
         child.localRotation = Quaternion.CreateFromYawPitchRoll(1f, 0f, 0f);
