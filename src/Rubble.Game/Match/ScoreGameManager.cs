@@ -1,4 +1,5 @@
 using Rubble.Engine;
+using Rubble.Engine.UI;
 using Rubble.Game.Core;
 
 namespace Rubble.Game.Match;
@@ -11,6 +12,7 @@ public sealed partial class ScoreGameManager : MonoBehaviour
 {
     public const int MaxValue = int.MaxValue;
 
+    public Text? textScore;
     private bool _errorMaxValue;
     private int _currentScore;
     private Coroutine? _countUp;

@@ -1,5 +1,6 @@
 using Rubble.Engine;
 using Rubble.Engine.Hosting;
+using Rubble.Engine.UI;
 using Rubble.Game.Match;
 
 namespace Rubble.Game.Tests.Match;
@@ -55,6 +56,20 @@ public sealed class ScoreGameManagerTests
         var (shown, _) = Watch();
 
         Assert.Equal(Enumerable.Range(0, 41).Select(static k => 2 * k), shown);
+    }
+
+    [Fact]
+    public void The_scene_label_counts_from_the_number_it_shows()
+    {
+        var label = new GameObject("Label").AddComponent<Text>();
+        label.text = "40";
+        _score.textScore = label;
+
+        _score.CurrentScore = 100;
+        var (shown, _) = Watch();
+
+        Assert.Equal(41, shown[1]);
+        Assert.Equal("100", label.text);
     }
 
     [Fact]

@@ -1,0 +1,79 @@
+using System.Collections;
+using Rubble.Engine;
+using Rubble.Game.Scenes;
+
+namespace Rubble.Game.Structures;
+
+/// <summary>
+/// Starts the level's builders one after another and keeps the curtain closed until the last
+/// structure stands.
+/// </summary>
+public sealed class BuilderManager : MonoBehaviour
+{
+    private readonly List<Builder> _builders = new();
+    private bool _builded;
+    private List<GameObject> _blocks = new();
+    private int _building;
+
+    static BuilderManager() => StaticState.Register(static () => Instance = null);
+
+    public static BuilderManager? Instance { get; private set; }
+
+    /// <summary>Raised when the last announced builder has finished.</summary>
+    public event Action? ActionEndBuilding;
+
+    protected override void Awake()
+    {
+        Instance = this;
+        _blocks = new List<GameObject>(Blocks.GetPrefabsBlocks());
+    }
+
+    protected override void OnEnable() => SceneTransition.NeedWaitEndAnimation = true;
+
+    protected override void OnDisable()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+
+    /// <summary>Announces a builder; the pass starts 0.05 s after the last announcement.</summary>
+    public void AddBuilder(Builder builder)
+    {
+        StopAllCoroutines();
+        _builders.Add(builder);
+        _building++;
+        StartCoroutine(WaitAndBuild());
+    }
+
+    public GameObject? GetPrefabBlock(int id) => Blocks.FindById(_blocks, id);
+
+    /// <summary>One builder finished; the last one opens the curtain.</summary>
+    public void EndBuilded()
+    {
+        _building--;
+        if (_building > 0)
+            return;
+        SceneTransition.NeedWaitEndAnimation = false;
+        ActionEndBuilding?.Invoke();
+    }
+
+    private IEnumerator WaitAndBuild()
+    {
+        yield return new WaitForSeconds(0.05f);
+        if (!_builded)
+            yield return BuildPass();
+    }
+
+    // Staggers the starts so that big structures don't all begin in the same frames.
+    private IEnumerator BuildPass()
+    {
+        _builded = true;
+        for (var i = 0; i < _builders.Count; i++)
+        {
+            var builder = _builders[i];
+            builder.Build();
+            yield return new WaitForSecondsRealtime(Mathf.Clamp(builder.CountBlocks * 0.005f, 0.01f, 1f));
+        }
+        yield return null;
+    }
+}

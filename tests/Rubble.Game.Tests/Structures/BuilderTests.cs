@@ -1,0 +1,218 @@
+using System.Numerics;
+using Rubble.Engine;
+using Rubble.Engine.Hosting;
+using Rubble.Game.Core;
+using Rubble.Game.Scenes;
+using Rubble.Game.Structures;
+
+namespace Rubble.Game.Tests.Structures;
+
+public sealed class BuilderTests
+{
+    private readonly HeadlessHost _host = new();
+
+    public BuilderTests() => TestCatalogue.Register(1, 2);
+
+    private static BuilderManager AddManager() => new GameObject("Builders").AddComponent<BuilderManager>();
+
+    private static Builder AddBuilder(BuildingSO? building, string name = "Builder")
+    {
+        var builder = new GameObject(name).AddComponent<Builder>();
+        builder.building = building;
+        return builder;
+    }
+
+    [Fact]
+    public void Places_one_block_then_180_a_frame_and_reports_its_end_the_frame_after()
+    {
+        var manager = AddManager();
+        var builder = AddBuilder(TestCatalogue.Row(361));
+        var endFrame = -1;
+        manager.ActionEndBuilding += () => endFrame = Time.frameCount;
+
+        Assert.True(_host.RunUntil(() => builder.transform.childCount > 0, 2f));
+        var counts = new List<int> { builder.transform.childCount };
+        var firstFrame = Time.frameCount;
+        for (var i = 0; i < 3; i++)
+        {
+            _host.Step();
+            counts.Add(builder.transform.childCount);
+        }
+
+        Assert.Equal([1, 181, 361, 361], counts);
+        Assert.Equal(firstFrame + 3, endFrame);
+        Assert.False(SceneTransition.NeedWaitEndAnimation);
+    }
+
+    [Fact]
+    public void Blocks_take_the_records_pose_below_the_builder()
+    {
+        AddManager();
+        var building = ScriptableObject.CreateInstance<BuildingSO>();
+        var turn = Quat.Euler(0, 90, 0);
+        building.blockDatas.Add(new BlockData(2, new Vector3(1, 2, 3), turn));
+        var builder = AddBuilder(building);
+        builder.transform.position = new Vector3(10, 0, 0);
+
+        Assert.True(_host.RunUntil(() => builder.transform.childCount == 1, 2f));
+        var block = builder.transform.GetChild(0);
+        Assert.Equal(2, block.GetComponent<Block>()!.id);
+        Assert.Equal(new Vector3(1, 2, 3), block.localPosition);
+        Assert.True(Quat.Angle(turn, block.localRotation) < 0.01f);
+        Assert.Equal(new Vector3(11, 2, 3), block.position);
+    }
+
+    [Fact]
+    public void Starts_builders_after_the_last_announcement_each_after_the_previous_ones_pause()
+    {
+        AddManager();
+        var first = AddBuilder(TestCatalogue.Row(100), "First");
+        var second = AddBuilder(TestCatalogue.Row(1), "Second");
+        var started = new Dictionary<Builder, float>();
+        _host.Step();
+        var announced = Time.time;
+
+        Assert.True(_host.RunUntil(() =>
+        {
+            foreach (var b in new[] { first, second })
+                if (b.Builded && !started.ContainsKey(b))
+                    started[b] = Time.time;
+            return started.Count == 2;
+        }, 3f));
+
+        Assert.InRange(started[first] - announced, 0.05f - 0.001f, 0.05f + 1 / 60f + 0.001f);
+        Assert.InRange(started[second] - started[first], 0.5f - 0.001f, 0.5f + 1 / 60f + 0.001f);
+    }
+
+    [Fact]
+    public void Opens_the_curtain_once_when_the_last_of_three_builders_ends()
+    {
+        var manager = AddManager();
+        var builders = new[] { AddBuilder(TestCatalogue.Row(400)), AddBuilder(TestCatalogue.Row(5)), AddBuilder(TestCatalogue.Row(200)) };
+        var ends = 0;
+        var allPlacedAtEnd = false;
+        manager.ActionEndBuilding += () =>
+        {
+            ends++;
+            allPlacedAtEnd = builders.All(static b => b.transform.childCount == b.CountBlocks);
+        };
+        _host.Step();
+        Assert.True(SceneTransition.NeedWaitEndAnimation);
+
+        _host.RunSeconds(4f);
+
+        Assert.Equal(1, ends);
+        Assert.True(allPlacedAtEnd);
+        Assert.False(SceneTransition.NeedWaitEndAnimation);
+    }
+
+    [Fact]
+    public void A_second_build_request_is_ignored()
+    {
+        var builder = AddBuilder(null);
+        builder.Build(TestCatalogue.Row(3));
+        builder.Build(TestCatalogue.Row(7));
+        _host.RunSeconds(1f);
+
+        Assert.Equal(3, builder.CountBlocks);
+        Assert.Equal(3, builder.transform.childCount);
+    }
+
+    [Fact]
+    public void A_builder_without_a_structure_places_nothing_and_still_reports_its_end()
+    {
+        var manager = AddManager();
+        var builder = AddBuilder(null);
+        var ended = false;
+        manager.ActionEndBuilding += () => ended = true;
+
+        _host.RunSeconds(1f);
+
+        Assert.Equal(0, builder.CountBlocks);
+        Assert.True(ended);
+        Assert.Equal(0, builder.transform.childCount);
+    }
+
+    [Fact]
+    public void Without_a_manager_a_level_builder_never_builds()
+    {
+        var builder = AddBuilder(TestCatalogue.Row(3));
+        _host.RunSeconds(1f);
+
+        Assert.False(builder.Builded);
+        Assert.Equal(0, builder.transform.childCount);
+    }
+
+    [Fact]
+    public void An_unknown_block_id_is_skipped_with_a_warning_naming_it()
+    {
+        AddManager();
+        var building = TestCatalogue.Row(3);
+        building.blockDatas[1].indexBlock = 42;
+        var builder = AddBuilder(building);
+
+        _host.RunSeconds(1f);
+
+        Assert.Equal(2, builder.transform.childCount);
+        Assert.Contains(_host.LogLines, static l => l.Level == LogLevel.Warning && l.Message.Contains("42", StringComparison.Ordinal));
+    }
+
+    private static Builder AddSandboxBuilder()
+    {
+        var go = new GameObject("Sandbox");
+        go.SetActive(false);
+        var builder = go.AddComponent<Builder>();
+        builder.getBuildingDataManager = true;
+        go.SetActive(true);
+        return builder;
+    }
+
+    [Fact]
+    public void A_sandbox_builder_with_nothing_stored_has_an_empty_structure()
+    {
+        var builder = AddSandboxBuilder();
+
+        Assert.NotNull(builder.building);
+        Assert.Empty(builder.building!.blockDatas);
+    }
+
+    [Fact]
+    public void A_sandbox_builder_takes_the_stored_building_in_order()
+    {
+        DataSaver.SaveBlocks([new BlockData(2, Vector3.One, Quaternion.Identity), new BlockData(1, Vector3.Zero, Quaternion.Identity)], Builder.SandboxKey);
+
+        var builder = AddSandboxBuilder();
+
+        Assert.Equal([2, 1], builder.building!.blockDatas.Select(static r => r.indexBlock));
+        Assert.Equal(Vector3.One, builder.building.blockDatas[0].position);
+    }
+
+    [Fact]
+    public void A_damaged_stored_building_is_reported_and_leaves_the_structure_empty()
+    {
+        PlayerPrefs.SetString(Builder.SandboxKey, "not a packet");
+
+        var builder = AddSandboxBuilder();
+
+        Assert.Empty(builder.building!.blockDatas);
+        Assert.Contains(_host.Errors, static e => e.Contains("\"Blocks\"", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_builder_flagged_to_build_after_loading_starts_when_the_data_arrive()
+    {
+        var go = new GameObject("Sandbox");
+        go.SetActive(false);
+        var builder = go.AddComponent<Builder>();
+        builder.buildAfterLoadData = true;
+        builder.building = TestCatalogue.Row(4);
+        go.SetActive(true);
+        _host.Step();
+        Assert.False(builder.Builded);
+
+        new GameObject("Data").AddComponent<DataManager>();
+        _host.RunSeconds(1f);
+
+        Assert.Equal(4, builder.transform.childCount);
+    }
+}

@@ -1,0 +1,28 @@
+using Rubble.Engine;
+using Rubble.Game.Structures;
+
+namespace Rubble.Authoring.Structures;
+
+/// <summary>Writes every structure of the library as a stored structure asset.</summary>
+internal static class StructuresCommand
+{
+    public static int Run(string[] args)
+    {
+        var folder = args.Length == 2 && args[0] == "--out" ? args[1] : Path.Combine("assets", "Structures");
+        if (args.Length != 0 && args.Length != 2)
+        {
+            Console.Error.WriteLine("usage: Rubble.Authoring structures [--out DIR]");
+            return 2;
+        }
+        Directory.CreateDirectory(folder);
+        foreach (var (name, draw) in StructureLibrary.All)
+        {
+            var building = ScriptableObject.CreateInstance<BuildingSO>();
+            building.blockDatas = draw().ToRecords();
+            var path = Path.Combine(folder, name + ".json");
+            File.WriteAllText(path, JsonUtility.ToJson(building, false));
+            Console.WriteLine($"{path}: {building.blockDatas.Count} blocks");
+        }
+        return 0;
+    }
+}
