@@ -1,0 +1,61 @@
+using System.Numerics;
+using Rubble.Content.Audio;
+using Rubble.Engine;
+using Rubble.Engine.UI;
+using Rubble.Game.Audio;
+using Rubble.Game.Core;
+using Rubble.Game.Scenes;
+
+namespace Rubble.Content.Menu;
+
+/// <summary>
+/// A plain menu until the real one arrives: the wallet, a button per level and the two sandbox scenes,
+/// each changing scene through the curtain. Scenes not built yet show as disabled buttons.
+/// </summary>
+public static class PlaceholderMenu
+{
+    public static Canvas Create(IEnumerable<LevelSO> levels)
+    {
+        var canvas = UIFactory.CreateCanvas("Menu");
+        var backdrop = UIFactory.CreateImage("Backdrop", canvas.transform, UITheme.Backdrop);
+        backdrop.rectTransform.Stretch();
+        backdrop.raycastTarget = false;
+
+        var panel = UIFactory.CreatePanel("Panel", canvas.transform);
+        panel.rectTransform.Place(new Vector2(0.5f), new Vector2(720f, 840f));
+        var title = UIFactory.CreateText("Title", panel.transform, "RUBBLE", 110, TextAnchor.MiddleCenter);
+        title.color = UITheme.Accent;
+        title.rectTransform.Place(new Vector2(0.5f, 1f), new Vector2(640f, 150f), new Vector2(0f, -40f));
+        var wallet = UIFactory.CreateText("Wallet", panel.transform, "Wallet: …", UITheme.BodySize, TextAnchor.MiddleCenter);
+        wallet.color = UITheme.TextMuted;
+        wallet.rectTransform.Place(new Vector2(0.5f, 1f), new Vector2(640f, 60f), new Vector2(0f, -190f));
+        wallet.gameObject.AddComponent<WalletLabel>().label = wallet;
+
+        var list = UIFactory.CreateElement("Buttons", panel.transform);
+        list.Place(new Vector2(0.5f, 1f), new Vector2(560f, 560f), new Vector2(0f, -270f));
+        var layout = list.gameObject.AddComponent<VerticalLayoutGroup>();
+        layout.spacing = UITheme.Gap;
+        layout.childAlignment = TextAnchor.UpperCenter;
+        foreach (var level in levels)
+            SceneButton(list, "Play " + level.nameScene, level.nameScene, () => PlayerPrefs.SetString("LevelID", level.objectID));
+        SceneButton(list, "Sandbox", "Scene Building", null);
+        SceneButton(list, "Play your building", "Player Building Game", null);
+        return canvas;
+    }
+
+    private static void SceneButton(Transform parent, string label, string scene, Action? before)
+    {
+        var ready = SceneCatalog.Contains(scene);
+        var button = UIFactory.CreateButton(label, parent, ready ? label : label + " (soon)");
+        button.rectTransform.sizeDelta = new Vector2(560f, UITheme.ButtonHeight);
+        button.interactable = ready;
+        button.onClick.AddListener(() =>
+        {
+            before?.Invoke();
+            SceneTransition.SwitchScene(scene);
+        });
+        var sounds = button.gameObject.AddComponent<SoundButtonLogic>();
+        sounds.clipButtonEnter = GameAudio.Clip(GameAudio.Hover);
+        sounds.clipButtonClick = GameAudio.Clip(GameAudio.Click);
+    }
+}

@@ -1,0 +1,112 @@
+using Rubble.Content;
+using Rubble.Engine;
+using Rubble.Engine.Animation;
+using Rubble.Engine.Audio;
+using Rubble.Engine.Hosting;
+using Rubble.Engine.UI;
+using Rubble.Game.Ads;
+using Rubble.Game.Audio;
+using Rubble.Game.Core;
+using Rubble.Game.Scenes;
+
+namespace Rubble.Game.Tests.Content;
+
+public class MainMenuSceneTests : IDisposable
+{
+    private readonly HeadlessHost _host = new(1f / 60f);
+
+    public MainMenuSceneTests()
+    {
+        GameContent.Register();
+        SceneCatalog.Register("Level 1", static () => new GameObject("level"));
+        _host.LoadScene(GameContent.FirstScene);
+        _host.Step();
+    }
+
+    public void Dispose() => _host.Dispose();
+
+    private static SceneTransition Curtain => Rubble.Engine.Object.FindObjectOfType<SceneTransition>()!;
+
+    private static string CurtainState => Curtain.GetComponent<Animator>()!.GetCurrentAnimatorStateInfo(0).name;
+
+    private static string Active => SceneManager.GetActiveScene().name;
+
+    [Fact]
+    public void The_first_scene_brings_the_long_lived_managers_and_starts_the_menu_music()
+    {
+        Assert.True(DataManager.DataLoaded);
+        Assert.NotNull(AudioManager.Instance);
+        Assert.NotNull(MusicManager.Instance);
+        Assert.NotNull(AdsManager.Instance);
+        Assert.Equal("Hidden", CurtainState);
+        _host.RunSeconds(2f);
+        var music = _host.Audio.audible.Single();
+        Assert.Equal("Menu", music.clip.name);
+        Assert.Equal("Music", music.group!.name);
+        Assert.True(music.loop);
+        Assert.Equal(-1.938f, GameMixerDecibels("Music"), 0.01f);
+    }
+
+    [Fact]
+    public void The_curtain_closes_over_the_menu_loads_the_level_and_opens()
+    {
+        var menuButton = Rubble.Engine.Object.FindObjectsOfType<Button>().First(b => b.name == "Play Level 1");
+        var percents = new List<string>();
+        var background = Curtain.background!;
+
+        menuButton.onClick.Invoke();
+        Assert.Equal("Level_1", PlayerPrefs.GetString("LevelID"));
+        var blocked = false;
+        while (SceneTransition.SceneIsSwitching && _host.LogLines.Count < 10_000)
+        {
+            _host.Step();
+            blocked |= background.raycastTarget && Active == "MainMenu";
+            if (percents.Count == 0 || percents[^1] != Curtain.textPercent!.text)
+                percents.Add(Curtain.textPercent!.text);
+        }
+
+        Assert.Equal("Level 1", Active);
+        Assert.True(blocked, "the curtain's backdrop blocks the menu while it closes");
+        Assert.Equal(["90%", "95%", "100%"], percents.SkipWhile(p => p == "0%"));
+        Assert.False(background.raycastTarget);
+        Assert.Equal("Hidden", CurtainState);
+        Assert.Contains(_host.Audio.audible, v => v.clip.name is "Drive" or "Groove");
+        Assert.Empty(_host.Errors);
+        Assert.DoesNotContain(_host.LogLines, l => l.Level == LogLevel.Warning);
+    }
+
+    [Fact]
+    public void Coming_back_to_the_menu_keeps_one_of_each_manager()
+    {
+        var data = DataManager.Instance;
+        SceneTransition.SwitchScene("Level 1");
+        Assert.True(_host.RunUntil(() => !SceneTransition.SceneIsSwitching, 5f));
+        SceneTransition.SwitchScene("MainMenu");
+        Assert.True(_host.RunUntil(() => !SceneTransition.SceneIsSwitching, 5f));
+
+        Assert.Same(data, DataManager.Instance);
+        Assert.Single(Rubble.Engine.Object.FindObjectsOfType<DataManager>());
+        Assert.Single(Rubble.Engine.Object.FindObjectsOfType<SceneTransition>());
+        Assert.Single(Rubble.Engine.Object.FindObjectsOfType<AudioManager>());
+        Assert.Single(Rubble.Engine.Object.FindObjectsOfType<MusicManager>());
+        Assert.Single(Rubble.Engine.Object.FindObjectsOfType<AdsManager>());
+        _host.RunSeconds(2f);
+        Assert.Equal("Menu", _host.Audio.audible.Single().clip.name);
+    }
+
+    [Fact]
+    public void Scenes_not_built_yet_show_as_disabled_buttons()
+    {
+        var buttons = Rubble.Engine.Object.FindObjectsOfType<Button>();
+
+        Assert.True(buttons.Single(b => b.name == "Play Level 1").interactable);
+        Assert.False(buttons.Single(b => b.name == "Sandbox").interactable);
+        Assert.All(buttons, b => Assert.NotNull(b.GetComponent<SoundButtonLogic>()));
+    }
+
+    private static float GameMixerDecibels(string parameter)
+    {
+        AudioManager.Instance!.audioMixer!.GetFloat(parameter, out var db);
+        return db;
+    }
+}
