@@ -1,11 +1,22 @@
+using Rubble.Content.Audio;
+using Rubble.Content.Catalogue;
 using Rubble.Content.Demo;
+using Rubble.Content.Effects;
+using Rubble.Content.Scenes;
 
 namespace Rubble.Content;
 
-/// <summary>Registers every scene the content provides; the program opens <see cref="FirstScene"/> unless told otherwise.</summary>
+/// <summary>Registers every asset and scene the content provides; the program opens <see cref="FirstScene"/> unless told otherwise.</summary>
 public static class ContentScenes
 {
-    public static string FirstScene => DemoScene.Name;
+    public static string FirstScene => MainMenuScene.Name;
 
-    public static void RegisterAll() => DemoScene.Register();
+    public static void RegisterAll()
+    {
+        GameAudio.Register();
+        GameCatalogue.Register();
+        BlockBursts.Register();
+        MainMenuScene.Register();
+        DemoScene.Register();
+    }
 }

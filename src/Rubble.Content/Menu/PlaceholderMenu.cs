@@ -1,5 +1,6 @@
 using System.Numerics;
 using Rubble.Content.Audio;
+using Rubble.Content.Demo;
 using Rubble.Engine;
 using Rubble.Engine.UI;
 using Rubble.Game.Audio;
@@ -22,7 +23,7 @@ public static class PlaceholderMenu
         backdrop.raycastTarget = false;
 
         var panel = UIFactory.CreatePanel("Panel", canvas.transform);
-        panel.rectTransform.Place(new Vector2(0.5f), new Vector2(720f, 840f));
+        panel.rectTransform.Place(new Vector2(0.5f), new Vector2(720f, 900f));
         var title = UIFactory.CreateText("Title", panel.transform, "RUBBLE", 110, TextAnchor.MiddleCenter);
         title.color = UITheme.Accent;
         title.rectTransform.Place(new Vector2(0.5f, 1f), new Vector2(640f, 150f), new Vector2(0f, -40f));
@@ -32,12 +33,13 @@ public static class PlaceholderMenu
         wallet.gameObject.AddComponent<WalletLabel>().label = wallet;
 
         var list = UIFactory.CreateElement("Buttons", panel.transform);
-        list.Place(new Vector2(0.5f, 1f), new Vector2(560f, 560f), new Vector2(0f, -270f));
+        list.Place(new Vector2(0.5f, 1f), new Vector2(560f, 600f), new Vector2(0f, -270f));
         var layout = list.gameObject.AddComponent<VerticalLayoutGroup>();
         layout.spacing = UITheme.Gap;
         layout.childAlignment = TextAnchor.UpperCenter;
         foreach (var level in levels)
             SceneButton(list, "Play " + level.nameScene, level.nameScene, () => PlayerPrefs.SetString("LevelID", level.objectID));
+        SceneButton(list, "Renderer demo", DemoScene.Name, null);
         SceneButton(list, "Sandbox", "Scene Building", null);
         SceneButton(list, "Play your building", "Player Building Game", null);
         return canvas;

@@ -1,4 +1,5 @@
 using Rubble.Engine;
+using Rubble.Engine.Physics;
 using Rubble.Game.Achievements;
 
 namespace Rubble.Game.Core;
@@ -7,6 +8,7 @@ public partial class DataManager
 {
     private const string IsFirstSessionKey = "IsFirstSession";
 
+    public PhysicMaterial? PhysicMaterialBlocks => physicMaterialBlocks;
     public LevelSO[] LevelsSO => levelsSO;
     public LevelSO? DefaultLevelSO => defaultLevel;
     public SkinSO[] SkinsSO => skinsSO;

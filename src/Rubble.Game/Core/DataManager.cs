@@ -1,5 +1,7 @@
 using System.Collections;
 using Rubble.Engine;
+using Rubble.Engine.Hosting;
+using Rubble.Engine.Physics;
 using Rubble.Game.Achievements;
 
 namespace Rubble.Game.Core;
@@ -31,6 +33,7 @@ public partial class DataManager : MonoBehaviour
     public UpgradeSO? defaultUpgradeChanceCriticalDamage;
     public UpgradeSO[] upgradeUpgradeCriticalDamage = [];
     public UpgradeSO? defaultUpgradeCriticalDamage;
+    public PhysicMaterial? physicMaterialBlocks;
 
     private bool _errorMaxValue;
     private int _currentScore;
@@ -87,7 +90,7 @@ public partial class DataManager : MonoBehaviour
     {
         var record = DataSaver.LoadData<JsonSaves>(_androidJsonSavesPath) ?? new JsonSaves();
         _currentScore = record.score;
-        _isMobile = ControlSchemeOption.Touch;
+        _isMobile = LaunchOptions.Current.Touch;
         _openedMenuObjects = record.openedMenuObjects ?? new List<string>();
         _currentLanguage = IsFirstSession ? SystemLanguageAndroid() : StoredLanguageName();
     }

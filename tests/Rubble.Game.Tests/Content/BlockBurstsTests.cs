@@ -12,7 +12,7 @@ public class BlockBurstsTests : IDisposable
 {
     private readonly HeadlessHost _host = new(0.02f);
 
-    public BlockBurstsTests() => GameContent.Register();
+    public BlockBurstsTests() => ContentScenes.RegisterAll();
 
     public void Dispose() => _host.Dispose();
 

@@ -17,9 +17,9 @@ public class MainMenuSceneTests : IDisposable
 
     public MainMenuSceneTests()
     {
-        GameContent.Register();
+        ContentScenes.RegisterAll();
         SceneCatalog.Register("Level 1", static () => new GameObject("level"));
-        _host.LoadScene(GameContent.FirstScene);
+        _host.LoadScene(ContentScenes.FirstScene);
         _host.Step();
     }
 

@@ -46,7 +46,7 @@ public class DataManagerLoadTests : IDisposable
     [Fact]
     public void The_touch_scheme_makes_the_device_mobile()
     {
-        ControlSchemeOption.Touch = true;
+        LaunchOptions.Current = new LaunchOptions { Touch = true };
 
         Assert.True(DataManagers.Create().IsMobile);
     }
