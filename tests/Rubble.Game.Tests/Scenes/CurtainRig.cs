@@ -1,3 +1,4 @@
+using Rubble.Content.Scenes;
 using Rubble.Engine;
 using Rubble.Engine.Animation;
 using Rubble.Engine.Audio;
@@ -10,13 +11,11 @@ using Rubble.Game.Scenes;
 namespace Rubble.Game.Tests.Scenes;
 
 /// <summary>
-/// A headless host at 100 frames a second whose "MainMenu" carries a curtain with 0.2 s closing and
-/// opening animations, the music manager and the ads seam; level scenes can hold the curtain closed.
+/// A headless host at 100 frames a second whose "MainMenu" carries the game's curtain, a music manager
+/// and the ads seam; level scenes can hold the curtain closed.
 /// </summary>
 internal sealed class CurtainRig : IDisposable
 {
-    public const float AnimationLength = 0.2f;
-
     public HeadlessHost Host { get; } = new(0.01f);
     public SceneTransition? Transition { get; private set; }
     public Text Percent { get; private set; } = null!;
@@ -57,18 +56,11 @@ internal sealed class CurtainRig : IDisposable
 
     private void BuildManagers()
     {
-        var curtain = new GameObject("Curtain");
-        Background = Child(curtain, "Background").AddComponent<Image>();
-        Background.raycastTarget = false;
-        Bar = Child(curtain, "Bar").AddComponent<Image>();
-        Percent = Child(curtain, "Percent").AddComponent<Text>();
-        Animator = curtain.AddComponent<Animator>();
-        Animator.updateMode = AnimatorUpdateMode.UnscaledTime;
-        Animator.controller = Controller();
-        Transition = curtain.AddComponent<SceneTransition>();
-        Transition.textPercent = Percent;
-        Transition.imageProgressBar = Bar;
-        Transition.background = Background;
+        Transition = Curtain.Create();
+        Percent = Transition.textPercent!;
+        Bar = Transition.imageProgressBar!;
+        Background = Transition.background!;
+        Animator = Transition.GetComponent<Animator>()!;
 
         var music = new GameObject("Music");
         var source = music.AddComponent<AudioSource>();
@@ -87,38 +79,6 @@ internal sealed class CurtainRig : IDisposable
         var music = new GameObject("Music copy");
         music.AddComponent<AudioSource>().playOnAwake = false;
         music.AddComponent<MusicManager>();
-    }
-
-    private static GameObject Child(GameObject parent, string name)
-    {
-        var child = new GameObject(name);
-        child.transform.SetParent(parent.transform);
-        return child;
-    }
-
-    private static AnimatorController Controller()
-    {
-        var controller = new AnimatorController("Curtain");
-        controller.AddParameter("Start", AnimatorControllerParameterType.Trigger);
-        controller.AddParameter("End", AnimatorControllerParameterType.Trigger);
-        var open = controller.AddState("Open");
-        var closing = controller.AddState("Closing", Clip("Closing", ("AnimationLoadingStart", 0f), ("AnimationLoadingEnd", AnimationLength)));
-        var closed = controller.AddState("Closed");
-        var opening = controller.AddState("Opening", Clip("Opening", ("ActionCloseTransition", AnimationLength)));
-        controller.defaultState = open;
-        open.AddTransition(closing).AddCondition(AnimatorConditionMode.If, 0f, "Start");
-        closing.AddExitTransition(closed);
-        closed.AddTransition(opening).AddCondition(AnimatorConditionMode.If, 0f, "End");
-        opening.AddExitTransition(open);
-        return controller;
-    }
-
-    private static AnimationClip Clip(string name, params (string Function, float Time)[] events)
-    {
-        var clip = new AnimationClip(name) { length = AnimationLength };
-        foreach (var (function, time) in events)
-            clip.AddEvent(new AnimationEvent(time, function));
-        return clip;
     }
 }
 

@@ -45,7 +45,7 @@ public class SceneTransitionTests : IDisposable
         Assert.Equal("100%", _rig.Percent.text);
         Assert.Equal(1f, _rig.Bar.fillAmount);
         Assert.False(_rig.Background.raycastTarget);
-        Assert.Equal("Open", _rig.CurtainState);
+        Assert.Equal("Hidden", _rig.CurtainState);
     }
 
     [Fact]
@@ -176,7 +176,7 @@ public class SceneTransitionTests : IDisposable
         _rig.Host.Step(30);
 
         Assert.False(SceneTransition.SceneIsSwitching);
-        Assert.Equal("Open", _rig.CurtainState);
+        Assert.Equal("Hidden", _rig.CurtainState);
         Assert.Single(_rig.Host.Errors);
     }
 
