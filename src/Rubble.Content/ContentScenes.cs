@@ -2,6 +2,7 @@ using Rubble.Content.Audio;
 using Rubble.Content.Catalogue;
 using Rubble.Content.Demo;
 using Rubble.Content.Effects;
+using Rubble.Content.Levels;
 using Rubble.Content.Scenes;
 
 namespace Rubble.Content;
@@ -16,7 +17,9 @@ public static class ContentScenes
         GameAudio.Register();
         GameCatalogue.Register();
         BlockBursts.Register();
+        BlockCatalogue.Register();
         MainMenuScene.Register();
         DemoScene.Register();
+        LevelOne.Register();
     }
 }

@@ -1,4 +1,4 @@
-using static Rubble.Content.Blocks.BlockIds;
+using static Rubble.Content.Catalogue.BlockIds;
 
 namespace Rubble.Authoring.Structures;
 

@@ -1,4 +1,4 @@
-namespace Rubble.Content.Blocks;
+namespace Rubble.Content.Catalogue;
 
 /// <summary>The catalogue keys of the blocks; stored structures and the sandbox refer to blocks by these.</summary>
 public static class BlockIds

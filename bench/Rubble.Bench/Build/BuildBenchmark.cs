@@ -1,0 +1,42 @@
+using Rubble.Engine.Hosting;
+
+namespace Rubble.Bench.Build;
+
+/// <summary>
+/// Builds a 10,000-block structure at 180 blocks a frame, headless and in the window, and compares the
+/// frames of the build with idle frames of the built scene measured in the same run.
+/// </summary>
+public sealed class BuildBenchmark : IBenchmark
+{
+    public string Name => "build";
+
+    public string Description => "10,000-block build: worst and median build frame against an idle frame (--headless to skip the window)";
+
+    public int Run(string[] args)
+    {
+        var headless = BuildRun.Measure(new HeadlessFrames());
+        headless.Print("headless");
+        if (args.Contains("--headless"))
+        {
+            Console.WriteLine($"ratio: {headless.Ratio:F2}");
+            return 0;
+        }
+        var window = BuildRun.Measure(new WindowFrames());
+        window.Print("window");
+        Console.WriteLine($"ratio: {window.Ratio:F2}");
+        return 0;
+    }
+
+    private sealed class HeadlessFrames : IFrameSource
+    {
+        private HeadlessHost? _host;
+
+        public void Begin() => _host = new HeadlessHost();
+
+        public void Frame() => _host!.Step();
+
+        public void End()
+        {
+        }
+    }
+}

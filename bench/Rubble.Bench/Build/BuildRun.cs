@@ -1,0 +1,88 @@
+using System.Diagnostics;
+using System.Numerics;
+using Rubble.Content.Catalogue;
+using Rubble.Engine;
+using Rubble.Engine.Rendering;
+using Rubble.Game.Structures;
+
+namespace Rubble.Bench.Build;
+
+/// <summary>One measured build: the frame times while blocks are placed, then while nothing happens.</summary>
+internal sealed record BuildRun(double[] BuildMs, double[] IdleMs, int Blocks)
+{
+    private const int Side = 20;
+    private const int Height = 25;
+    private const int IdleFrames = 180;
+
+    public double BuildMedian => Median(BuildMs);
+
+    public double BuildWorst => BuildMs.Max();
+
+    public double IdleMedian => Median(IdleMs);
+
+    public double Ratio => BuildWorst / IdleMedian;
+
+    public static BuildRun Measure(IFrameSource frames)
+    {
+        frames.Begin();
+        BlockCatalogue.Register();
+        var camera = new GameObject("Camera").AddComponent<Camera>();
+        camera.transform.position = new Vector3(0, 20, -35);
+        camera.transform.rotation = Quat.Euler(20, 0, 0);
+        new GameObject("Sun").AddComponent<Light>().transform.rotation = Quat.Euler(50, 30, 0);
+        new GameObject("Builders").AddComponent<BuilderManager>();
+        var builder = new GameObject("Tower").AddComponent<Builder>();
+        builder.building = Structure();
+        var done = false;
+        BuilderManager.Instance!.ActionEndBuilding += () => done = true;
+
+        var build = new List<double>();
+        var watch = new Stopwatch();
+        for (var guard = 0; !done && guard < 10_000; guard++)
+        {
+            var before = builder.transform.childCount;
+            watch.Restart();
+            frames.Frame();
+            var ms = watch.Elapsed.TotalMilliseconds;
+            if (builder.transform.childCount != before)
+                build.Add(ms);
+        }
+        var idle = new List<double>();
+        for (var i = 0; i < IdleFrames; i++)
+        {
+            watch.Restart();
+            frames.Frame();
+            idle.Add(watch.Elapsed.TotalMilliseconds);
+        }
+        var blocks = builder.transform.childCount;
+        frames.End();
+        return new BuildRun(build.ToArray(), idle.ToArray(), blocks);
+    }
+
+    public void Print(string where)
+    {
+        Console.WriteLine($"{where}_blocks: {Blocks}");
+        Console.WriteLine($"{where}_build_frames: {BuildMs.Length}");
+        Console.WriteLine($"{where}_build_median_ms: {BuildMedian:F3}");
+        Console.WriteLine($"{where}_build_worst_ms: {BuildWorst:F3}");
+        Console.WriteLine($"{where}_idle_median_ms: {IdleMedian:F3}");
+        Console.WriteLine($"{where}_ratio: {Ratio:F2}");
+    }
+
+    // A solid tower of 20 × 25 × 20 stone blocks, laid from the ground up.
+    private static BuildingSO Structure()
+    {
+        var building = ScriptableObject.CreateInstance<BuildingSO>();
+        for (var y = 0; y < Height; y++)
+            for (var z = 0; z < Side; z++)
+                for (var x = 0; x < Side; x++)
+                    building.blockDatas.Add(new BlockData(BlockIds.Stone, new Vector3(x - Side / 2, y + 0.5f, z - Side / 2), Quaternion.Identity));
+        return building;
+    }
+
+    private static double Median(double[] values)
+    {
+        var sorted = values.Order().ToArray();
+        return sorted.Length == 0 ? 0 : sorted[sorted.Length / 2];
+    }
+}

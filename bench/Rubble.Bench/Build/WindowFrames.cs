@@ -1,0 +1,23 @@
+using Rubble.Engine;
+using Rubble.Engine.Hosting;
+using Rubble.Engine.Raylib.Window;
+
+namespace Rubble.Bench.Build;
+
+/// <summary>Frames in a real window, uncapped, with progress and settings kept in a throw-away folder.</summary>
+internal sealed class WindowFrames : IFrameSource
+{
+    private DesktopHost? _host;
+
+    public void Begin()
+    {
+        World.Reset();
+        Application.SetDataDirectory(Path.Combine(Path.GetTempPath(), "rubble-bench-build"));
+        _host = new DesktopHost(new LaunchOptions { FrameCap = 0 });
+        _host.Open("Rubble build benchmark");
+    }
+
+    public void Frame() => _host!.Frame();
+
+    public void End() => _host?.Dispose();
+}

@@ -1,0 +1,92 @@
+using System.Numerics;
+using Rubble.Content.Catalogue;
+using Rubble.Content.Demo;
+using Rubble.Content.Explosives;
+using Rubble.Engine;
+using Rubble.Engine.Physics;
+using Rubble.Engine.Rendering;
+using Rubble.Game.Match;
+using Rubble.Game.Structures;
+using Object = Rubble.Engine.Object;
+
+namespace Rubble.Content.Levels;
+
+/// <summary>
+/// "Level 1": a castle, a round tower and a house built behind the curtain on an open field, barrels
+/// in threes beside them and a few crates hanging in the air.
+/// </summary>
+public static class LevelOne
+{
+    public const string SceneName = "Level 1";
+
+    private static readonly (string Structure, Vector3 Position, float Yaw)[] Structures =
+    [
+        ("Structures/Castle", new Vector3(0f, 0f, 42f), 0f),
+        ("Structures/Tower", new Vector3(-34f, 0f, 30f), 0f),
+        ("Structures/House", new Vector3(30f, 0f, 20f), -20f),
+    ];
+
+    private static readonly Vector3[] BarrelGroups = [new(6f, 0f, 36f), new(-27f, 0f, 22f), new(22f, 0f, 12f), new(0f, 0f, 22f)];
+
+    private static readonly Vector3[] FloatingCrates = [new(8f, 6f, 16f), new(10f, 7.5f, 18f), new(-8f, 8f, 14f)];
+
+    public static void Register() => SceneCatalog.Register(SceneName, Build);
+
+    private static void Build()
+    {
+        LevelGround.Create();
+        new GameObject("Builder Manager").AddComponent<BuilderManager>();
+        foreach (var (structure, position, yaw) in Structures)
+        {
+            var builder = new GameObject("Builder " + structure).AddComponent<Builder>();
+            builder.transform.position = position;
+            builder.transform.rotation = Quat.Euler(0f, yaw, 0f);
+            builder.building = Resources.Load<BuildingSO>(structure);
+        }
+
+        var score = new GameObject("Score").AddComponent<ScoreGameManager>();
+        score.textScore = LevelHud.Create();
+        PlaceBarrels();
+        PlaceFloatingCrates();
+        AddViewer();
+    }
+
+    private static void PlaceBarrels()
+    {
+        var root = new GameObject("Barrels").transform;
+        var template = ExplosiveBarrel.CreateTemplate();
+        Vector3[] triangle = [new(0f, 0.6f, 0f), new(1.2f, 0.6f, 0.3f), new(0.5f, 0.6f, 1.3f)];
+        foreach (var group in BarrelGroups)
+            foreach (var offset in triangle)
+                Object.Instantiate(template, root).transform.localPosition = group + offset;
+    }
+
+    // Crates that hang until something knocks them.
+    private static void PlaceFloatingCrates()
+    {
+        var root = new GameObject("Floating Crates").transform;
+        var crate = Blocks.GetPrefabBlock(BlockIds.Crate);
+        if (crate is null)
+            return;
+        foreach (var position in FloatingCrates)
+        {
+            var copy = Object.Instantiate(crate, root);
+            copy.transform.localPosition = position;
+            copy.AddComponent<Rigidbody>().mass = 2f;
+            copy.AddComponent<BlockPhysics>();
+        }
+    }
+
+    private static void AddViewer()
+    {
+        var viewer = new GameObject("Main Camera");
+        viewer.tag = "MainCamera";
+        viewer.transform.position = new Vector3(0f, 11f, -16f);
+        viewer.transform.rotation = Quat.Euler(12f, 0f, 0f);
+        viewer.AddComponent<Camera>().farClipPlane = 400f;
+        viewer.AddComponent<FreeLookCamera>();
+        var impact = GameObject.CreateTemplate("Test Impact");
+        impact.AddComponent<ImpactSweep>().endRadius = 1.6f;
+        viewer.AddComponent<ImpactKey>().impactPrefab = impact;
+    }
+}

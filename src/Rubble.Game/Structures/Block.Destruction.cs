@@ -1,0 +1,35 @@
+using Rubble.Engine;
+using Random = Rubble.Engine.Random;
+using Rubble.Game.Match;
+
+namespace Rubble.Game.Structures;
+
+public sealed partial class Block
+{
+    private bool _destroyed;
+    private FractureOnCollision? _fractureOnCollision;
+
+    protected override void Start()
+    {
+        _fractureOnCollision = GetComponentInChildren<FractureOnCollision>();
+        if (_fractureOnCollision is not null)
+            _fractureOnCollision.OnCollision = BlockDestroyed;
+    }
+
+    /// <summary>Scores the block, cost ±20 % truncated, and removes it; a second call does nothing.</summary>
+    public void BlockDestroyed()
+    {
+        if (_destroyed)
+            return;
+        var score = ScoreGameManager.Instance;
+        if (score.Alive())
+        {
+            var points = (int)Random.Range(cost * 0.8f, cost * 1.2f);
+            score.CurrentScore = ScoreGameManager.Saturate((long)score.CurrentScore + points);
+        }
+        if (_fractureOnCollision is not null)
+            _fractureOnCollision.OnCollision = null;
+        _destroyed = true;
+        Destroy(gameObject);
+    }
+}
