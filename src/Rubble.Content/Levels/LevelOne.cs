@@ -1,6 +1,7 @@
 using System.Numerics;
 using Rubble.Content.Catalogue;
 using Rubble.Content.Demo;
+using Rubble.Content.Effects;
 using Rubble.Content.Explosives;
 using Rubble.Engine;
 using Rubble.Engine.Physics;
@@ -46,6 +47,7 @@ public static class LevelOne
 
         var score = new GameObject("Score").AddComponent<ScoreGameManager>();
         score.textScore = LevelHud.Create();
+        BlockBursts.CreateManager();
         PlaceBarrels();
         PlaceFloatingCrates();
         AddViewer();
