@@ -21,6 +21,7 @@ public sealed class World
     internal FrameLoop Loop { get; }
 
     private readonly List<EngineSystem> _systems = new();
+    private EngineSystem[]? _systemsSnapshot;
     private List<Object> _destroyQueue = new();
     private List<Object> _destroyDrain = new();
     private readonly List<(Object Target, double Due)> _timedDestroys = new();
@@ -52,9 +53,17 @@ public sealed class World
     {
         _systems.Add(system);
         _systems.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        _systemsSnapshot = null;
     }
 
-    public void RemoveSystem(EngineSystem system) => _systems.Remove(system);
+    public void RemoveSystem(EngineSystem system)
+    {
+        _systems.Remove(system);
+        _systemsSnapshot = null;
+    }
+
+    /// <summary>The systems as they stood at the start of the frame; adding one mid-frame doesn't disturb the loop.</summary>
+    internal EngineSystem[] SystemsSnapshot => _systemsSnapshot ??= _systems.ToArray();
 
     public T? GetSystem<T>() where T : EngineSystem
     {

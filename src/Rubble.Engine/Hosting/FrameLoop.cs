@@ -15,7 +15,7 @@ public sealed class FrameLoop
     public void RunFrame(float realDelta)
     {
         Time.BeginFrame(realDelta);
-        var systems = _world.Systems.ToArray();
+        var systems = _world.SystemsSnapshot;
         var life = _world.Lifecycle;
 
         foreach (var s in systems)
@@ -70,7 +70,16 @@ public sealed class FrameLoop
                 life.FlushStarts();
                 life.FixedUpdates.Run(static c => c.CallFixedUpdate());
                 foreach (var s in systems)
-                    Guard(() => s.FixedStep(dt));
+                {
+                    try
+                    {
+                        s.FixedStep(dt);
+                    }
+                    catch (Exception e)
+                    {
+                        Log.Exception(e, null);
+                    }
+                }
                 _world.Routines.ResumeFixed();
             }
             finally
