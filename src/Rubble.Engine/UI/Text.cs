@@ -34,7 +34,11 @@ public sealed class Text : Graphic
     public string text
     {
         get => _text;
-        set => _text = value ?? "";
+        set
+        {
+            _text = value ?? "";
+            GlyphSet.Add(_text);
+        }
     }
 
     /// <summary>The lines as drawn now: recomputed when the string, the size or the rectangle changes.</summary>

@@ -1,0 +1,71 @@
+using System.Diagnostics;
+using Rubble.Engine.UI;
+
+namespace Rubble.Engine.Raylib.Text;
+
+/// <summary>
+/// The interface's fonts: finds the system fonts once, builds the merged glyph table from the
+/// characters in <see cref="GlyphSet"/> and rebuilds it when new ones appear, and installs the
+/// matching metrics for layout. Start-up cost is logged once.
+/// </summary>
+internal sealed class UIText : IDisposable
+{
+    /// <summary>Raylib size the table is rasterised at; labels scale from it.</summary>
+    private const int BaseSize = 64;
+
+    private readonly FontCatalog _catalog;
+    private int _builtVersion = -1;
+    private bool _reported;
+
+    public UIText()
+    {
+        var watch = Stopwatch.StartNew();
+        _catalog = FontCatalog.Discover();
+        DiscoveryMilliseconds = watch.Elapsed.TotalMilliseconds;
+        if (_catalog.Devanagari is not null)
+            Shaped = new ShapedRuns(_catalog.Devanagari);
+    }
+
+    public GlyphAtlas? Atlas { get; private set; }
+
+    public ShapedRuns? Shaped { get; }
+
+    public FontMeasurer? Measurer { get; private set; }
+
+    public double DiscoveryMilliseconds { get; }
+
+    /// <summary>Rebuilds the glyph table if labels brought characters it lacks.</summary>
+    public void Refresh()
+    {
+        if (_builtVersion == GlyphSet.version && Atlas is not null)
+            return;
+        if (_catalog.AtlasFaces.Count == 0)
+        {
+            _builtVersion = GlyphSet.version;
+            return;
+        }
+        var wanted = GlyphSet.ToArray().Where(static c => !TextRuns.NeedsShaping(c)).Concat(Enumerable.Range(0x20, 0x5F)).Distinct().ToArray();
+        var next = GlyphAtlas.BuildTimed(_catalog.AtlasFaces, wanted, BaseSize, out var ms);
+        if (next is null)
+            return;
+        Atlas?.Dispose();
+        Atlas = next;
+        Measurer = new FontMeasurer(next, Shaped);
+        Engine.UI.Text.measurer = Measurer;
+        _builtVersion = GlyphSet.version;
+        var faces = string.Join(", ", _catalog.AtlasFaces.Select(static f => f.name).Append(_catalog.Devanagari?.name ?? "no Devanagari face"));
+        var bytes = _catalog.AtlasFaces.Sum(static f => f.bytes.Length) + (_catalog.Devanagari?.bytes.Length ?? 0);
+        if (!_reported)
+            Log.Info($"Interface fonts: {faces} ({bytes / 1024} KB read, found in {DiscoveryMilliseconds:F1} ms); glyph table {next.glyphCount} glyphs {next.Font.Texture.Width}x{next.Font.Texture.Height} built in {ms:F1} ms");
+        else
+            Log.Info($"Glyph table rebuilt for new characters: {next.glyphCount} glyphs in {ms:F1} ms");
+        _reported = true;
+    }
+
+    public void Dispose()
+    {
+        Atlas?.Dispose();
+        Atlas = null;
+        Shaped?.Dispose();
+    }
+}

@@ -1,0 +1,38 @@
+namespace Rubble.Engine.UI;
+
+/// <summary>
+/// The characters the interface has to draw: every label's text joins it when set, and content can
+/// add whole translations up front. The backend builds its glyph table from this set and rebuilds it
+/// when <see cref="version"/> moves, so only characters really used cost atlas space and start time.
+/// </summary>
+public static class GlyphSet
+{
+    private static readonly HashSet<int> Codepoints = new();
+
+    static GlyphSet() => StaticState.Register(static () =>
+    {
+        Codepoints.Clear();
+        version = 0;
+    });
+
+    /// <summary>Grows whenever a character joins the set.</summary>
+    public static int version { get; private set; }
+
+    public static int count => Codepoints.Count;
+
+    public static void Add(string text)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        foreach (var rune in text.EnumerateRunes())
+            if (rune.Value > ' ' && Codepoints.Add(rune.Value))
+                version++;
+    }
+
+    /// <summary>The characters in ascending order.</summary>
+    public static int[] ToArray()
+    {
+        var all = Codepoints.ToArray();
+        Array.Sort(all);
+        return all;
+    }
+}
