@@ -4,6 +4,7 @@ using Rubble.Content.Demo;
 using Rubble.Content.Effects;
 using Rubble.Content.Levels;
 using Rubble.Content.Scenes;
+using Rubble.Content.Showcase;
 
 namespace Rubble.Content;
 
@@ -21,5 +22,6 @@ public static class ContentScenes
         MainMenuScene.Register();
         DemoScene.Register();
         LevelOne.Register();
+        ShowcaseScene.Register();
     }
 }

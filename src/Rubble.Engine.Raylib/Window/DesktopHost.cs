@@ -45,6 +45,7 @@ public sealed partial class DesktopHost : IDisposable
         var world = World.Current;
         world.AddSystem(new FrameBegin());
         world.AddSystem(Renderer = new WorldRenderer());
+        world.AddSystem(new UI.UIRenderSystem());
         world.AddSystem(_presenter = new FramePresenter());
         AttachDevices(world);
         UpdateScreen();
