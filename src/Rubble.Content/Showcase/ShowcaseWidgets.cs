@@ -56,23 +56,14 @@ internal static class ShowcaseWidgets
         track.sprite = UITheme.SmallSprite;
         track.type = ImageType.Sliced;
         track.rectTransform.Place(new Vector2(0f, 0.5f), new Vector2(470f, 36f));
-        var fill = UIFactory.CreateImage("Fill", track.transform, UITheme.Positive);
-        fill.sprite = UITheme.SmallSprite;
-        fill.type = ImageType.Filled;
-        fill.fillMethod = FillMethod.Horizontal;
-        fill.fillAmount = 0.65f;
-        fill.rectTransform.Stretch();
+        UIFactory.CreateFilled("Fill", track.transform, UITheme.Positive, UITheme.SmallSprite, FillMethod.Horizontal, 0.65f);
         var percent = UIFactory.CreateText("Percent", track.transform, "65%", UITheme.SmallSize, TextAnchor.MiddleCenter);
         percent.rectTransform.Stretch();
 
         var ring = UIFactory.CreateImage("Cooldown Back", row, UITheme.Surface);
         ring.sprite = UITheme.CircleSprite;
         ring.rectTransform.Place(new Vector2(1f, 0.5f), new Vector2(84f, 84f));
-        var radial = UIFactory.CreateImage("Cooldown", ring.transform, UITheme.Accent);
-        radial.sprite = UITheme.CircleSprite;
-        radial.type = ImageType.Filled;
-        radial.fillMethod = FillMethod.Radial360;
-        radial.fillAmount = 0.7f;
+        var radial = UIFactory.CreateFilled("Cooldown", ring.transform, UITheme.Accent, UITheme.CircleSprite, FillMethod.Radial360, 0.7f);
         radial.rectTransform.Stretch(6f);
         var star = UIFactory.CreateImage("Star", ring.transform, UITheme.TextPrimary);
         star.sprite = UITheme.StarSprite;

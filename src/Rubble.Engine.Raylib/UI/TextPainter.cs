@@ -27,6 +27,8 @@ internal sealed class TextPainter
         var layout = label.layout;
         var lineHeight = layout.lineHeight * scale;
         var lines = layout.lines.Count;
+        if (lines == 0)
+            return;
         if (label.verticalOverflow == VerticalWrapMode.Truncate && lineHeight > 0f)
             lines = Math.Clamp((int)MathF.Floor(screen.height / lineHeight + 0.01f), 1, lines);
         var anchor = (int)label.alignment;

@@ -118,6 +118,17 @@ public static partial class UIFactory
         return dropdown;
     }
 
+    /// <summary>An image that shows <paramref name="amount"/> of itself, stretched over its parent: progress bars, cooldowns.</summary>
+    public static Image CreateFilled(string name, Transform parent, Color color, Rendering.Sprite sprite, FillMethod method, float amount)
+    {
+        var image = Rounded(name, parent, color, sprite);
+        image.type = ImageType.Filled;
+        image.fillMethod = method;
+        image.fillAmount = amount;
+        image.rectTransform.Stretch();
+        return image;
+    }
+
     private static Image Rounded(string name, Transform parent, Color color, Rendering.Sprite sprite)
     {
         var image = CreateImage(name, parent, color);
