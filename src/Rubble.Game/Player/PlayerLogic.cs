@@ -1,0 +1,8 @@
+using Rubble.Engine;
+
+namespace Rubble.Game.Player;
+
+/// <summary>Marks the first-person character.</summary>
+public class PlayerLogic : MonoBehaviour
+{
+}
