@@ -21,7 +21,7 @@ public partial class MovementPlayerLogic : MonoBehaviour
     public float speedRotate = 15f;
     public float jumpPower = 5f;
     public Transform? raycastIsGroundPoint;
-    public LayerMask layerMaskRaycast = LayerMask.Everything;
+    public LayerMask layerMaskRaycast = ~0;
     public AudioSource? audioSourceSteps;
     public AudioClip[] audioClipsWalk = [];
     public AudioClip[] audioClipsJumpDown = [];

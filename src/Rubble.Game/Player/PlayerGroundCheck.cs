@@ -8,7 +8,7 @@ public class PlayerGroundCheck : MonoBehaviour
 {
     public Transform? raycastIsGroundPoint;
     public float rayLength = 0.2f;
-    public LayerMask layerMaskRaycast = LayerMask.Everything;
+    public LayerMask layerMaskRaycast = ~0;
 
     private bool _isGrounded;
     private PlayerStates? _playerStates;

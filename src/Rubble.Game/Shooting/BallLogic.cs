@@ -19,7 +19,7 @@ public partial class BallLogic : MonoBehaviour
     public float powerPush = 1f;
     public float damage = 1f;
     public float radiusExplosion;
-    public LayerMask layerExplosion = LayerMask.Everything;
+    public LayerMask layerExplosion = ~0;
     public GameObject? prefabParticleDestroy;
     public GameObject? prefabCollision;
     public bool pushStart;

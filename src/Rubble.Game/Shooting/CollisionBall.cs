@@ -13,7 +13,7 @@ namespace Rubble.Game.Shooting;
 public class CollisionBall : MonoBehaviour
 {
     public float endRadius = 1f;
-    public LayerMask layerMaskCast = LayerMask.Everything;
+    public LayerMask layerMaskCast = ~0;
 
     private bool _work;
 

@@ -23,7 +23,7 @@ public partial class ShootLogic : MonoBehaviour
     public int numberBalls = 100;
     public BallSO? ballSO;
     public Transform?[] pointsBalls = [];
-    public LayerMask layerMaskRaycast = LayerMask.Everything;
+    public LayerMask layerMaskRaycast = ~0;
     public string[] animationsNames = [];
     public Vector2 delayBetweenAnimations = new(5f, 10f);
     public AudioSource? audioSourceShoot;
