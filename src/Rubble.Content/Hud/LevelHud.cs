@@ -1,0 +1,97 @@
+using System.Numerics;
+using Rubble.Engine;
+using Rubble.Engine.UI;
+using Rubble.Game.Player;
+using Rubble.Game.Shooting;
+
+namespace Rubble.Content.Hud;
+
+/// <summary>
+/// The level's overlay: the crosshair, the loaded balls, and the touch controls (joystick, look-and-tap
+/// area, jump button), which remove themselves under the desktop scheme.
+/// </summary>
+public static class LevelHud
+{
+    private static readonly Color Ink = new(1f, 1f, 1f, 0.85f);
+    private static readonly Color Glass = new(1f, 1f, 1f, 0.18f);
+
+    public static Canvas Build(ShootLogic? shooter)
+    {
+        if (EventSystem.current is null && Object.FindObjectOfType<EventSystem>() is null)
+            UIFactory.CreateEventSystem();
+        var canvas = UIFactory.CreateCanvas("HUD", 10);
+        TouchControls(canvas.transform);
+        Crosshair(canvas.transform);
+        if (shooter is not null)
+            LoadedBalls(canvas.transform, shooter);
+        return canvas;
+    }
+
+    private static void Crosshair(Transform canvas)
+    {
+        var root = UIFactory.CreateElement("Crosshair", canvas).Place(new Vector2(0.5f), new Vector2(40f));
+        root.gameObject.AddComponent<DestroyMobile>();
+        Bar(root, new Vector2(4f, 26f));
+        Bar(root, new Vector2(26f, 4f));
+    }
+
+    private static void Bar(Transform parent, Vector2 size)
+    {
+        var bar = UIFactory.CreateImage("Bar", parent, Ink);
+        bar.raycastTarget = false;
+        bar.rectTransform.Place(new Vector2(0.5f), size);
+    }
+
+    private static void LoadedBalls(Transform canvas, ShootLogic shooter)
+    {
+        var row = UIFactory.CreateElement("Loaded balls", canvas).Place(new Vector2(0.5f, 0f), new Vector2(200f, 60f), new Vector2(0f, 30f));
+        var slots = new Image[shooter.pointsBalls.Length];
+        for (var i = 0; i < slots.Length; i++)
+        {
+            var slot = UIFactory.CreateImage("Ball " + i, row, Glass);
+            slot.sprite = ProceduralSprites.Circle();
+            slot.raycastTarget = false;
+            slot.rectTransform.Place(new Vector2(0.5f), new Vector2(44f), new Vector2((i - (slots.Length - 1) / 2f) * 60f, 0f));
+            slots[i] = slot;
+        }
+        var view = row.gameObject.AddComponent<LoadedBallsView>();
+        view.shooter = shooter;
+        view.slots = slots;
+        view.loaded = Ink;
+        view.empty = Glass;
+    }
+
+    private static void TouchControls(Transform canvas)
+    {
+        var look = UIFactory.CreateImage("Look area", canvas, Color.clear);
+        look.rectTransform.Stretch();
+        look.gameObject.SetActive(false);
+        look.gameObject.AddComponent<InputMobileLogic>();
+        look.gameObject.SetActive(true);
+
+        var stickBase = UIFactory.CreateImage("Joystick", canvas, Glass);
+        stickBase.gameObject.SetActive(false);
+        stickBase.sprite = ProceduralSprites.Circle(128);
+        stickBase.rectTransform.Place(new Vector2(0f, 0f), new Vector2(320f), new Vector2(240f, 240f));
+        stickBase.rectTransform.pivot = new Vector2(0.5f);
+        var knob = UIFactory.CreateImage("Knob", stickBase.transform, Ink);
+        knob.sprite = ProceduralSprites.Circle(128);
+        knob.raycastTarget = false;
+        knob.rectTransform.Place(new Vector2(0.5f), new Vector2(130f));
+        var joystick = stickBase.gameObject.AddComponent<InputMobile>();
+        joystick.rectBackgroundJoyStick = stickBase.rectTransform;
+        joystick.rectStick = knob.rectTransform;
+        stickBase.gameObject.SetActive(true);
+
+        var jump = UIFactory.CreateImage("Jump", canvas, Glass);
+        jump.sprite = ProceduralSprites.Circle(128);
+        jump.rectTransform.Place(new Vector2(1f, 0f), new Vector2(220f), new Vector2(-200f, 200f));
+        jump.rectTransform.pivot = new Vector2(0.5f);
+        var arrow = UIFactory.CreateImage("Arrow", jump.transform, Ink);
+        arrow.sprite = ProceduralSprites.ArrowDown();
+        arrow.raycastTarget = false;
+        arrow.rectTransform.Place(new Vector2(0.5f), new Vector2(90f));
+        arrow.transform.localRotation = Quat.Euler(0f, 0f, 180f);
+        jump.gameObject.AddComponent<JumpMobile>();
+    }
+}

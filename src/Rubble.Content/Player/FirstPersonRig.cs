@@ -1,0 +1,80 @@
+using System.Numerics;
+using Rubble.Engine;
+using Rubble.Engine.Audio;
+using Rubble.Engine.Physics;
+using Rubble.Engine.Rendering;
+using Rubble.Game.Player;
+using Rubble.Game.Shooting;
+
+namespace Rubble.Content.Player;
+
+/// <summary>
+/// The first-person character: a capsule body tagged "Player" that walks, jumps and probes the ground,
+/// with a head (the camera rig) whose camera looks and zooms and holds the shooter in front of it.
+/// </summary>
+public static class FirstPersonRig
+{
+    public const float EyeHeight = 1.6f;
+
+    /// <summary>Builds the character standing at <paramref name="feet"/>, facing <paramref name="yaw"/> degrees, with the scene's input hub.</summary>
+    public static GameObject Build(Vector3 feet, float yaw)
+    {
+        GameLayers.Apply();
+        new GameObject("Input").AddComponent<InputManager>();
+        var body = new GameObject("Player") { tag = "Player", layer = GameLayers.Player };
+        body.SetActive(false);
+        body.transform.SetPositionAndRotation(feet, Quat.Euler(0f, yaw, 0f));
+        var rigidbody = Body(body);
+        var head = new GameObject("Head");
+        head.transform.SetParent(body.transform, false);
+        head.transform.localPosition = new Vector3(0f, EyeHeight, 0f);
+        head.AddComponent<CamMain>();
+        var camera = Camera(head.transform, rigidbody);
+        Shooter.Build(camera.transform);
+        body.SetActive(true);
+        return body;
+    }
+
+    private static Rigidbody Body(GameObject body)
+    {
+        var capsule = body.AddComponent<CapsuleCollider>();
+        capsule.radius = 0.35f;
+        capsule.height = 1.8f;
+        capsule.center = new Vector3(0f, 0.9f, 0f);
+        capsule.sharedMaterial = new PhysicMaterial { dynamicFriction = 0f, staticFriction = 0f };
+        var rigidbody = body.AddComponent<Rigidbody>();
+        rigidbody.mass = 1f;
+        rigidbody.constraints = RigidbodyConstraints.FreezeRotation;
+        rigidbody.interpolation = RigidbodyInterpolation.Interpolate;
+        body.AddComponent<PlayerStates>();
+        body.AddComponent<PlayerLogic>();
+        body.AddComponent<PlayerMovement>().walkSpeed = 4f;
+        var feet = new GameObject("Ground probe");
+        feet.transform.SetParent(body.transform, false);
+        feet.transform.localPosition = new Vector3(0f, 0.1f, 0f);
+        var probe = body.AddComponent<PlayerGroundCheck>();
+        probe.raycastIsGroundPoint = feet.transform;
+        probe.rayLength = 0.25f;
+        probe.layerMaskRaycast = GameLayers.World;
+        body.AddComponent<PlayerJump>().jumpForce = 5f;
+        return rigidbody;
+    }
+
+    private static Camera Camera(Transform head, Rigidbody character)
+    {
+        var go = new GameObject("Main Camera") { tag = "MainCamera" };
+        go.transform.SetParent(head, false);
+        var camera = go.AddComponent<Camera>();
+        camera.fieldOfView = 65f;
+        camera.nearClipPlane = 0.05f;
+        camera.farClipPlane = 800f;
+        var look = go.AddComponent<PlayerLook>();
+        look.character = character;
+        look.clampRotateX = new Vector2(-80f, 85f);
+        var zoom = go.AddComponent<ZoomCamera>();
+        zoom.maxZoom = 30f;
+        zoom.speedZoom = 160f;
+        go.AddComponent<AudioListener>();
+        return camera;
+    }
+}

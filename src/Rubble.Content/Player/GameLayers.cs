@@ -1,0 +1,22 @@
+using Rubble.Engine.Physics;
+
+namespace Rubble.Content;
+
+/// <summary>The physics layers the content puts the character and the balls on, and what they ignore.</summary>
+public static class GameLayers
+{
+    public const int Player = 8;
+    public const int Ball = 9;
+
+    /// <summary>Names the layers and keeps the player's own balls from bumping into the character.</summary>
+    public static void Apply()
+    {
+        LayerMask.SetLayerName(Player, "Player");
+        LayerMask.SetLayerName(Ball, "Ball");
+        Physics.IgnoreLayerCollision(Player, Ball);
+        Physics.IgnoreLayerCollision(Ball, Ball);
+    }
+
+    /// <summary>Everything but the character and the balls: what aiming and the ground probes see.</summary>
+    public static int World => ~((1 << Player) | (1 << Ball));
+}

@@ -1,0 +1,42 @@
+using System.Numerics;
+using Rubble.Content.Sounds;
+using Rubble.Engine;
+using Rubble.Engine.Audio;
+using Rubble.Game.Shooting;
+
+namespace Rubble.Content.Player;
+
+/// <summary>The launcher held in front of a camera: three hold points low in the view where the loaded balls sit.</summary>
+public static class Shooter
+{
+    private static readonly Vector3[] HoldPoints =
+    [
+        new(-0.32f, -0.3f, 0.8f),
+        new(0f, -0.34f, 0.85f),
+        new(0.32f, -0.3f, 0.8f),
+    ];
+
+    public static ShootLogic Build(Transform camera)
+    {
+        var go = new GameObject("Shooter");
+        go.transform.SetParent(camera, false);
+        var points = new Transform?[HoldPoints.Length];
+        for (var i = 0; i < HoldPoints.Length; i++)
+        {
+            var point = new GameObject("Hold point " + i);
+            point.transform.SetParent(go.transform, false);
+            point.transform.localPosition = HoldPoints[i];
+            points[i] = point.transform;
+        }
+        var source = go.AddComponent<AudioSource>();
+        source.playOnAwake = false;
+        source.volume = 0.7f;
+        var shooter = go.AddComponent<ShootLogic>();
+        shooter.pointsBalls = points;
+        shooter.layerMaskRaycast = GameLayers.World;
+        shooter.audioSourceShoot = source;
+        shooter.audioClipsShoot = [GameSounds.Shot];
+        shooter.numberBalls = 1000;
+        return shooter;
+    }
+}
