@@ -17,7 +17,7 @@ public static class LevelHud
 
     public static Canvas Build(ShootLogic? shooter)
     {
-        if (EventSystem.current is null && Object.FindObjectOfType<EventSystem>() is null)
+        if (EventSystem.current is null && Rubble.Engine.Object.FindObjectOfType<EventSystem>() is null)
             UIFactory.CreateEventSystem();
         var canvas = UIFactory.CreateCanvas("HUD", 10);
         TouchControls(canvas.transform);

@@ -30,8 +30,42 @@ internal sealed class Lifecycle
 
     public void OnParentChanged(GameObject go) => RefreshActive(go);
 
-    /// <summary>Recomputes whether the object and its subtree are active and runs the hooks that follow.</summary>
+    /// <summary>
+    /// Recomputes whether the object and its subtree are active and runs the hooks that follow. The
+    /// whole subtree's flags change first, so an Awake or OnEnable already finds the children it owns.
+    /// </summary>
     public void RefreshActive(GameObject go)
+    {
+        var changed = new List<GameObject>();
+        Mark(go, changed);
+        foreach (var g in changed)
+        {
+            if (g.IsDestroyed)
+                continue;
+            var components = g._components.ToArray();
+            if (g._activeInHierarchy)
+            {
+                foreach (var c in components)
+                {
+                    if (!g._activeInHierarchy)
+                        break;
+                    Wake(c);
+                }
+            }
+            else
+            {
+                foreach (var c in components)
+                    if (c._enabledCalled)
+                        Disable(c);
+                foreach (var c in components)
+                    if (c is MonoBehaviour mb)
+                        World.Current.Routines.StopAll(mb);
+            }
+        }
+    }
+
+    /// <summary>Sets the active flag through the subtree, collecting the objects whose flag changed in hierarchy order.</summary>
+    private static void Mark(GameObject go, List<GameObject> changed)
     {
         if (go.IsDestroyed)
             return;
@@ -40,27 +74,9 @@ internal sealed class Lifecycle
         if (desired == go._activeInHierarchy)
             return;
         go._activeInHierarchy = desired;
-        var components = go._components.ToArray();
-        if (desired)
-        {
-            foreach (var c in components)
-            {
-                if (!go._activeInHierarchy)
-                    return;
-                Wake(c);
-            }
-        }
-        else
-        {
-            foreach (var c in components)
-                if (c._enabledCalled)
-                    Disable(c);
-            foreach (var c in components)
-                if (c is MonoBehaviour mb)
-                    World.Current.Routines.StopAll(mb);
-        }
-        foreach (var child in go.transform._children.ToArray())
-            RefreshActive(child.gameObject);
+        changed.Add(go);
+        foreach (var child in go.transform._children)
+            Mark(child.gameObject, changed);
     }
 
     /// <summary>Lets a dormant tree (a clone or a freshly built scene) run: Awake and OnEnable in hierarchy order.</summary>

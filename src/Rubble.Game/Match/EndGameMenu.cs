@@ -21,4 +21,7 @@ public partial class EndGameMenu : MonoBehaviour
 
     /// <summary>A pause or advertisement pause is open.</summary>
     public static bool IsPause() => _pause;
+
+    /// <summary>Tells the shooter and the characters that the level is over.</summary>
+    internal static void RaiseActionEndGame() => ActionEndGame?.Invoke();
 }

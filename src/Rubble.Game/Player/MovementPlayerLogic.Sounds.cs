@@ -1,5 +1,6 @@
 using Rubble.Engine;
 using Rubble.Engine.Audio;
+using Random = Rubble.Engine.Random;
 
 namespace Rubble.Game.Player;
 

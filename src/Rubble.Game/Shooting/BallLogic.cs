@@ -1,7 +1,9 @@
 using System.Numerics;
 using Rubble.Engine;
 using Rubble.Engine.Physics;
+using Rubble.Engine.Audio;
 using Rubble.Engine.Rendering;
+using Random = Rubble.Engine.Random;
 
 namespace Rubble.Game.Shooting;
 

@@ -1,6 +1,7 @@
 using Rubble.Engine;
 using Rubble.Engine.Audio;
 using Rubble.Engine.Rendering;
+using Random = Rubble.Engine.Random;
 
 namespace Rubble.Game.Shooting;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Rubble.Engine;
 using Rubble.Engine.Physics;
+using Random = Rubble.Engine.Random;
 
 namespace Rubble.Game.Shooting;
 

@@ -5,10 +5,12 @@ using Rubble.Engine.Animation;
 using Rubble.Engine.Audio;
 using Rubble.Engine.Physics;
 using Rubble.Engine.Rendering;
+using Rubble.Engine.UI;
 using Rubble.Game.Core;
 using Rubble.Game.Match;
 using Rubble.Game.Player;
 using Rubble.Game.Scenes;
+using Random = Rubble.Engine.Random;
 
 namespace Rubble.Game.Shooting;
 

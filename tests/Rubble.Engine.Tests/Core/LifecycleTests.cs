@@ -118,6 +118,27 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void An_awakening_parent_already_finds_its_children_active()
+    {
+        var template = GameObject.CreateTemplate("root");
+        template.AddComponent<ChildSeer>();
+        GameObject.CreateTemplate("child", template.transform).AddComponent<HookRecorder>();
+        var copy = Object.Instantiate(template);
+
+        var later = new GameObject("later");
+        later.SetActive(false);
+        var seer = later.AddComponent<ChildSeer>();
+        var child = new GameObject("child");
+        child.transform.SetParent(later.transform, false);
+        child.AddComponent<HookRecorder>();
+        later.SetActive(true);
+
+        Assert.NotNull(copy.GetComponent<ChildSeer>()!.seen);
+        Assert.Same(child.GetComponent<HookRecorder>(), seer.seen);
+        Assert.Equal(["r.Awake", "r.OnEnable", "r.Awake", "r.OnEnable"], Take());
+    }
+
+    [Fact]
     public void Destroying_many_objects_during_update_is_safe()
     {
         var objects = Enumerable.Range(0, 20).Select(i => new GameObject($"o{i}").AddComponent<HookRecorder>()).ToList();

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Rubble.Engine;
+using Rubble.Engine.UI;
 using Rubble.Game.Player;
 
 namespace Rubble.Game.Tests.Player;
@@ -106,7 +107,7 @@ public class TouchControlTests
         var button = 0;
         InputManager.ActionJump += () => hub++;
         JumpMobile.ActionJump += () => button++;
-        var image = Rubble.Engine.UI.UIFactory.CreateImage("Jump", _screen.Canvas.transform, Color.white);
+        var image = UIFactory.CreateImage("Jump", _screen.Canvas.transform, Color.white);
         image.rectTransform.Place(new Vector2(0.9f, 0.2f), new Vector2(200f, 200f));
         image.gameObject.AddComponent<JumpMobile>();
         _screen.Host.Step();
