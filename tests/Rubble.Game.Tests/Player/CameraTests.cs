@@ -63,7 +63,7 @@ public class CameraTests
     [Fact]
     public void UnderTouchTheCursorIsLeftAloneAndThereIsNoZoom()
     {
-        ControlSchemeOption.Touch = true;
+        LaunchOptions.Current = new LaunchOptions { Touch = true };
         new GameObject("Data").AddComponent<DataManager>();
         var camera = Rig();
         _host.Step();

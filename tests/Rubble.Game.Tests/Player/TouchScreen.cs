@@ -13,7 +13,7 @@ internal sealed class TouchScreen
     public TouchScreen()
     {
         Host = new HeadlessHost();
-        ControlSchemeOption.Touch = true;
+        LaunchOptions.Current = new LaunchOptions { Touch = true };
         new GameObject("Data").AddComponent<DataManager>();
         UIFactory.CreateEventSystem();
         Canvas = UIFactory.CreateCanvas("Controls");
