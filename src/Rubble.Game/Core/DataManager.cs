@@ -80,7 +80,16 @@ public partial class DataManager : MonoBehaviour
     private void DataLoad()
     {
         Log.Info("Data Loading... Time: " + Time.time + " Frame: " + Time.frameCount);
-        LoadRecord();
+        try
+        {
+            LoadRecord();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException or FormatException or ArgumentException)
+        {
+            // Saving stays off, so the file that failed is kept for the retry and for the player.
+            Log.Error("The progress file can't be read and is left as it is: " + e.Message);
+            return;
+        }
         _canSave = true;
         _dataLoaded = true;
         DataLoadedAction?.Invoke();

@@ -113,6 +113,7 @@ public class DataManagerLoadTests : IDisposable
         Assert.False(DataManager.DataLoaded);
         Assert.Equal(0, raised);
         Assert.Equal(1, Count("Data Load Error"));
+        Assert.Equal(2, Count("The progress file can't be read and is left as it is: "));
         Assert.Equal(2, Count("Data Loading..."));
         Assert.Equal(0, Count("Data Saving..."));
         Assert.Equal(junk, File.ReadAllBytes(ProgressFile));
