@@ -23,7 +23,7 @@ public static class PlaceholderMenu
         backdrop.raycastTarget = false;
 
         var panel = UIFactory.CreatePanel("Panel", canvas.transform);
-        panel.rectTransform.Place(new Vector2(0.5f), new Vector2(720f, 900f));
+        panel.rectTransform.Place(new Vector2(0.5f), new Vector2(720f, 780f));
         var title = UIFactory.CreateText("Title", panel.transform, "RUBBLE", 110, TextAnchor.MiddleCenter);
         title.color = UITheme.Accent;
         title.rectTransform.Place(new Vector2(0.5f, 1f), new Vector2(640f, 150f), new Vector2(0f, -40f));

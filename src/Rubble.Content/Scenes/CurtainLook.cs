@@ -33,10 +33,11 @@ internal static class CurtainLook
         background.raycastTarget = false;
 
         var content = UIFactory.CreateElement("Content", root).Stretch();
-        var glow = UIFactory.CreateImage("Glow", content, UITheme.Accent.WithAlpha(0.06f));
-        glow.sprite = UITheme.CircleSprite;
-        glow.raycastTarget = false;
-        glow.rectTransform.Place(new Vector2(0.5f), new Vector2(1500f, 1500f), new Vector2(0f, 60f));
+        var ground = UIFactory.CreateImage("Ground", content, UITheme.PanelEdge);
+        ground.sprite = UITheme.SmallSprite;
+        ground.type = ImageType.Sliced;
+        ground.raycastTarget = false;
+        ground.rectTransform.Place(new Vector2(0.5f), new Vector2(BlockX(BlockCount - 1) * 2f + BlockSize + 80f, 10f), new Vector2(0f, BlockRowY - BlockSize / 2f - 14f));
 
         var blocks = UIFactory.CreateElement("Blocks", content).Place(new Vector2(0.5f), Vector2.Zero);
         for (var i = 0; i < BlockCount; i++)

@@ -76,6 +76,24 @@ public class MainMenuSceneTests : IDisposable
     }
 
     [Fact]
+    public void The_blocks_drop_into_their_row_while_the_curtain_closes_and_fly_off_as_it_opens()
+    {
+        var block = Curtain.transform.Find("Content/Blocks/Block 8")!.GetComponent<RectTransform>()!;
+
+        SceneTransition.SwitchScene("Level 1");
+        _host.Step(2);
+        var falling = block.anchoredPosition.Y;
+        Assert.True(_host.RunUntil(() => CurtainState == "Closed", 2f));
+        var landed = block.anchoredPosition.Y;
+        Assert.True(_host.RunUntil(() => CurtainState == "Opening", 2f));
+        _host.Step(15);
+
+        Assert.True(falling > landed + 300f, $"the block starts high ({falling} against {landed})");
+        Assert.InRange(landed, 140f, 170f);
+        Assert.True(block.anchoredPosition.Y > landed + 100f);
+    }
+
+    [Fact]
     public void Coming_back_to_the_menu_keeps_one_of_each_manager()
     {
         var data = DataManager.Instance;
