@@ -198,6 +198,11 @@ public sealed partial class Rigidbody
             ApplyMass();
         body.Position = origin + Vector3.Transform(_com, t.rotation);
         body.Orientation = t.rotation;
+        _world!.Moved(body);
+        if (_minExtent == float.MaxValue)
+            _minExtent = 0f;
+        else if (!_isKinematic)
+            CheckSpeed(body.Velocity);
     }
 
     /// <summary>World position of the transform origin for a body pose.</summary>

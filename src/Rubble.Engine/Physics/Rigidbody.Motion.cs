@@ -191,7 +191,7 @@ public sealed partial class Rigidbody
     /// <summary>Fast bodies get swept tests before they can cross their own size in one step.</summary>
     private void CheckSpeed(Vector3 v)
     {
-        if (_body!.EnableCcd)
+        if (_body!.EnableCcd || _minExtent <= 0f)
             return;
         var reach = 0.5f * _minExtent / Time.fixedDeltaTime;
         if (v.LengthSquared() > reach * reach)

@@ -107,4 +107,90 @@ public class RigidbodyTests
             Assert.Equal(0.1f, drawn[i] - drawn[i - 1], 2);
         Assert.True(ball.position.X >= drawn[^1], "the drawn pose trails the simulated one");
     }
+
+    [Theory]
+    [InlineData(ForceMode.Force, 0.1f)]
+    [InlineData(ForceMode.Acceleration, 0.2f)]
+    [InlineData(ForceMode.Impulse, 5f)]
+    [InlineData(ForceMode.VelocityChange, 10f)]
+    public void AddForceChangesVelocityByItsModeWithinTheNextStep(ForceMode mode, float expected)
+    {
+        var host = new HeadlessHost(frameTime: 0.02f);
+        var ball = PhysicsFixture.Ball(Vector3.Zero);
+        ball.useGravity = false;
+        ball.mass = 2f;
+        host.Step();
+
+        ball.AddForce(new Vector3(10f, 0f, 0f), mode);
+        host.Step();
+
+        Assert.Equal(expected, ball.velocity.X, 3);
+    }
+
+    [Fact]
+    public void TurningARestingBodyEveryFrameKeepsItsContact()
+    {
+        var host = new HeadlessHost();
+        PhysicsFixture.Box(Vector3.Zero, new Vector3(10f, 1f, 10f));
+        var body = new GameObject("crate");
+        body.transform.position = new Vector3(0f, 1.2f, 0f);
+        body.AddComponent<BoxCollider>();
+        var rb = body.AddComponent<Rigidbody>();
+        rb.constraints = RigidbodyConstraints.FreezeRotation;
+        var log = body.AddComponent<HookLog>();
+        host.RunSeconds(1f);
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            rb.MoveRotation(Quat.Euler(0f, frame * 3f, 0f));
+            host.Step();
+        }
+
+        Assert.Equal(["enter:box"], log.lines);
+        Assert.InRange(body.transform.position.Y, 0.97f, 1.01f);
+        Assert.Equal(177f, body.transform.eulerAngles.Y, 1);
+    }
+
+    [Fact]
+    public void ScaledObjectScalesItsBox()
+    {
+        _ = new HeadlessHost();
+        var parent = new GameObject("parent");
+        parent.transform.localScale = new Vector3(4f, 1f, 1f);
+        var box = PhysicsFixture.Box(Vector3.Zero, Vector3.One);
+        box.transform.SetParent(parent.transform, false);
+        box.transform.localPosition = new Vector3(2.5f, 0f, 0f);
+
+        Assert.True(Engine.Physics.Physics.Raycast(Vector3.Zero, Vector3.UnitX, out var hit, 20f));
+        Assert.Equal(8f, hit.distance, 3);
+
+        parent.transform.localScale = Vector3.One;
+        Assert.True(Engine.Physics.Physics.Raycast(Vector3.Zero, Vector3.UnitX, out hit, 20f));
+        Assert.Equal(2f, hit.distance, 3);
+    }
+
+    [Fact]
+    public void CollidersUnderOneBodyFormACompoundAroundTheirCentreOfMass()
+    {
+        var host = new HeadlessHost();
+        PhysicsFixture.Box(Vector3.Zero, new Vector3(10f, 1f, 10f)).gameObject.name = "ground";
+        var root = new GameObject("dumbbell");
+        root.transform.position = new Vector3(0f, 2f, 0f);
+        var rb = root.AddComponent<Rigidbody>();
+        var log = root.AddComponent<HookLog>();
+        foreach (var x in new[] { 1f, 3f })
+        {
+            var end = new GameObject("end");
+            end.transform.SetParent(root.transform, false);
+            end.transform.localPosition = new Vector3(x, 0f, 0f);
+            end.AddComponent<BoxCollider>();
+        }
+
+        host.RunSeconds(3f);
+
+        Assert.Equal(2f, rb.worldCenterOfMass.X, 2);
+        Assert.InRange(root.transform.position.Y, 0.97f, 1.01f);
+        Assert.True(Quat.Angle(Quaternion.Identity, root.transform.rotation) < 1f, "it lands level");
+        Assert.Equal(["enter:ground", "enter:ground"], log.lines);
+    }
 }
