@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.DataStructures;
@@ -11,7 +12,6 @@ internal sealed class PhysicsQueries
 {
     private readonly PhysicsWorld _world;
     private readonly DynamicTree.RayCastFilterPre _pre;
-    private readonly DynamicTree.RayCastFilterPost _post;
     private readonly HashSet<IDynamicTreeProxy> _exclude = new();
     private readonly List<IDynamicTreeProxy> _candidates = new();
     private int _mask;
@@ -21,7 +21,6 @@ internal sealed class PhysicsQueries
     {
         _world = world;
         _pre = Accept;
-        _post = AcceptHit;
     }
 
     private struct ListSink(List<IDynamicTreeProxy> list) : ISink<IDynamicTreeProxy>
@@ -32,14 +31,12 @@ internal sealed class PhysicsQueries
     private static bool HitsTriggers(QueryTriggerInteraction q) =>
         q == QueryTriggerInteraction.Collide || (q == QueryTriggerInteraction.UseGlobal && Physics.queriesHitTriggers);
 
-    private bool Accept(IDynamicTreeProxy proxy) =>
-        proxy is IColliderShape { Owner: var c } &&
-        (_mask & (1 << c.gameObject.layer)) != 0 &&
-        (_triggers || !c.isTrigger) &&
-        (_exclude.Count == 0 || !_exclude.Contains(proxy));
-
-    // A ray that starts inside a collider does not report it.
-    private static bool AcceptHit(DynamicTree.RayCastResult r) => r.Lambda > 0f || r.Normal.LengthSquared() > 0f;
+    // Every proxy in the tree is one of the collider shapes, so the owner is read without a type test.
+    private bool Accept(IDynamicTreeProxy proxy)
+    {
+        var c = Unsafe.As<IColliderShape>(proxy).Owner;
+        return (_mask & (1 << c.gameObject.layer)) != 0 && (_triggers || !c.isTrigger) && (_exclude.Count == 0 || !_exclude.Contains(proxy));
+    }
 
     public bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, int mask, QueryTriggerInteraction q, out RaycastHit hit)
     {
@@ -50,18 +47,32 @@ internal sealed class PhysicsQueries
         _world.Flush();
         _mask = mask;
         _triggers = HitsTriggers(q);
-        return Cast(origin, dir, maxDistance, out hit);
+        try
+        {
+            return Cast(origin, dir, maxDistance, out hit);
+        }
+        finally
+        {
+            _exclude.Clear();
+        }
     }
 
     private bool Cast(Vector3 origin, Vector3 dir, float maxDistance, out RaycastHit hit)
     {
         hit = default;
         var max = float.IsPositiveInfinity(maxDistance) ? float.MaxValue : maxDistance;
-        if (!_world.Native.DynamicTree.RayCast(origin, dir, max, _pre, _post, out var proxy, out var normal, out var lambda))
-            return false;
-        var shape = (IColliderShape)proxy!;
-        hit = new RaycastHit { collider = shape.Owner, distance = lambda, point = origin + dir * lambda, normal = normal };
-        return true;
+        while (_world.Native.DynamicTree.RayCast(origin, dir, max, _pre, null, out var proxy, out var normal, out var lambda))
+        {
+            // A ray that starts inside a collider does not report it.
+            if (lambda <= 0f && normal.LengthSquared() == 0f)
+            {
+                _exclude.Add(proxy!);
+                continue;
+            }
+            hit = new RaycastHit { collider = Unsafe.As<IColliderShape>(proxy!).Owner, distance = lambda, point = origin + dir * lambda, normal = normal };
+            return true;
+        }
+        return false;
     }
 
     public RaycastHit[] RaycastAll(Vector3 origin, Vector3 direction, float maxDistance, int mask, QueryTriggerInteraction q)
