@@ -5,7 +5,7 @@ namespace Rubble.Bench.Physics;
 /// <summary>
 /// The physics layer against bare Jitter2 on the same scene in one process: add 10,000 static blocks,
 /// the median step with 100 balls falling on them (with all worker threads and with 8), 10,000 rays,
-/// 1,000 sphere sweeps, and removing 1,000 blocks. Medians over several alternating rounds after a warm-up.
+/// 1,000 sphere sweeps, and removing 1,000 blocks. Medians over alternating rounds after three warm-up runs of each side.
 /// </summary>
 public sealed class PhysicsBenchmark : IBenchmark
 {
@@ -17,13 +17,17 @@ public sealed class PhysicsBenchmark : IBenchmark
 
     public int Run(string[] args)
     {
-        var rounds = args.Length > 0 && int.TryParse(args[0], out var r) ? Math.Max(1, r) : 5;
+        var rounds = args.Length > 0 && int.TryParse(args[0], out var r) ? Math.Max(1, r) : 7;
         var scene = new PhysicsScene(seed: 12345);
         var pool = Jitter2.Parallelization.ThreadPool.Instance;
         var allThreads = Jitter2.Parallelization.ThreadPool.ThreadCountSuggestion;
 
-        EngineRun.Run(scene, 20);
-        BareJitterRun.Run(scene, 20);
+        // Both sides reach their optimised code before anything counts.
+        for (var i = 0; i < 3; i++)
+        {
+            EngineRun.Run(scene, 60);
+            BareJitterRun.Run(scene, 60);
+        }
 
         var ours = new List<PhysicsTimings>();
         var bare = new List<PhysicsTimings>();

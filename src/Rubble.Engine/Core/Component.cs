@@ -42,6 +42,11 @@ public abstract class Component : Object
     /// <summary>Components without an enabled flag count as enabled.</summary>
     internal virtual bool EnabledFlag => true;
 
+    /// <summary>The object's layer changed; engine components that cache it refresh here.</summary>
+    internal virtual void LayerChanged()
+    {
+    }
+
     /// <summary>True when the hooks of this component run: awake, object active in hierarchy and enabled.</summary>
     public bool isActiveAndEnabled => !IsDestroyed && _gameObject is { activeInHierarchy: true } && EnabledFlag;
 

@@ -25,7 +25,11 @@ public sealed partial class GameObject : Object
         {
             if (value is < 0 or > 31)
                 throw new ArgumentOutOfRangeException(nameof(value), "Layers are 0 to 31.");
+            if (_layer == value)
+                return;
             _layer = value;
+            foreach (var c in _components)
+                c.LayerChanged();
         }
     }
 

@@ -89,7 +89,9 @@ public abstract partial class Collider
         var body = world.Native.CreateRigidBody();
         body.MotionType = MotionType.Static;
         body.Position = t.TransformPoint(center);
-        body.Orientation = t.rotation * AxisRotation;
+        var rotation = t.rotation * AxisRotation;
+        if (!rotation.IsIdentity)
+            body.Orientation = rotation;
         ApplyMaterial(body);
         body.Tag = this;
         _builtScale = scale;
@@ -167,7 +169,9 @@ public abstract partial class Collider
     internal void ApplyMaterial(JRigidBody body)
     {
         body.Friction = _sharedMaterial?.Friction ?? 0.6f;
-        body.Restitution = _sharedMaterial?.Restitution ?? 0f;
+        var restitution = _sharedMaterial?.Restitution ?? 0f;
+        if (body.Restitution != restitution)
+            body.Restitution = restitution;
     }
 
     internal void ForgetNative()

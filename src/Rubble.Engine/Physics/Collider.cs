@@ -18,7 +18,13 @@ public abstract partial class Collider : Behaviour
     public bool isTrigger
     {
         get => _isTrigger;
-        set => _isTrigger = value;
+        set
+        {
+            if (_isTrigger == value)
+                return;
+            _isTrigger = value;
+            RulesChanged();
+        }
     }
 
     /// <summary>Centre of the shape in the object's local space.</summary>
@@ -91,6 +97,23 @@ public abstract partial class Collider : Behaviour
 
     /// <summary>The smallest extent at the given scale, for deciding when a fast body needs swept tests.</summary>
     internal abstract float MinExtent(Vector3 scale);
+
+    /// <summary>The pair filter reads layer and flags from the shape: bring them up to date.</summary>
+    internal void RefreshRules()
+    {
+        if (_shape is IColliderShape s)
+            s.Rules = ShapeRules.Of(this);
+    }
+
+    internal override void LayerChanged() => RulesChanged();
+
+    /// <summary>Layer or trigger flag changed: contacts the new rules forbid end now rather than hold on.</summary>
+    private void RulesChanged()
+    {
+        RefreshRules();
+        if (_shape?.RigidBody is { } body)
+            _world!.DropForbiddenContacts(body);
+    }
 
     protected override void OnEnable() => Enlist();
 

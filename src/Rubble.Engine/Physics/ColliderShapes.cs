@@ -7,21 +7,41 @@ namespace Rubble.Engine.Physics;
 internal interface IColliderShape
 {
     Collider Owner { get; }
+
+    /// <summary>The collider's layer and pair flags (<see cref="ShapeRules"/>), kept on the shape so the pair filter reads no other object.</summary>
+    int Rules { get; set; }
+}
+
+/// <summary>Bits of <see cref="IColliderShape.Rules"/>: the layer in the low five bits, then flags.</summary>
+internal static class ShapeRules
+{
+    public const int LayerMask = 31;
+    public const int Trigger = 1 << 5;
+    public const int NoCollisions = 1 << 6;
+
+    public static int Of(Collider c) =>
+        c.gameObject.layer | (c.isTrigger ? Trigger : 0) | (c._rigidbody is { detectCollisions: false } ? NoCollisions : 0);
 }
 
 internal sealed class ColliderBoxShape(Collider owner, JVector size) : BoxShape(size), IColliderShape
 {
     public Collider Owner { get; } = owner;
+
+    public int Rules { get; set; } = ShapeRules.Of(owner);
 }
 
 internal sealed class ColliderSphereShape(Collider owner, float radius) : SphereShape(radius), IColliderShape
 {
     public Collider Owner { get; } = owner;
+
+    public int Rules { get; set; } = ShapeRules.Of(owner);
 }
 
 internal sealed class ColliderCapsuleShape(Collider owner, float radius, float length) : CapsuleShape(radius, length), IColliderShape
 {
     public Collider Owner { get; } = owner;
+
+    public int Rules { get; set; } = ShapeRules.Of(owner);
 }
 
 /// <summary>A collider's shape placed inside a compound body, relative to the body's centre of mass.</summary>
@@ -29,4 +49,6 @@ internal sealed class ColliderOffsetShape(Collider owner, RigidBodyShape shape, 
     : TransformedShape(shape, translation, rotation), IColliderShape
 {
     public Collider Owner { get; } = owner;
+
+    public int Rules { get; set; } = ShapeRules.Of(owner);
 }

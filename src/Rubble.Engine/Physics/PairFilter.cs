@@ -27,14 +27,12 @@ internal sealed class PairFilter(TriggerTracker triggers) : IBroadPhaseFilter
     {
         if (proxyA is not IColliderShape sa || proxyB is not IColliderShape sb)
             return true;
-        var ca = sa.Owner;
-        var cb = sb.Owner;
-        if (!Physics.LayersCollide(ca.gameObject.layer, cb.gameObject.layer))
+        var ra = sa.Rules;
+        var rb = sb.Rules;
+        if (!Physics.LayersCollide(ra & ShapeRules.LayerMask, rb & ShapeRules.LayerMask) || ((ra | rb) & ShapeRules.NoCollisions) != 0)
             return false;
-        if (ca._rigidbody is { detectCollisions: false } || cb._rigidbody is { detectCollisions: false })
-            return false;
-        var ta = ca.isTrigger;
-        var tb = cb.isTrigger;
+        var ta = (ra & ShapeRules.Trigger) != 0;
+        var tb = (rb & ShapeRules.Trigger) != 0;
         if (!ta && !tb)
             return true;
         if (ta && tb)
@@ -44,7 +42,7 @@ internal sealed class PairFilter(TriggerTracker triggers) : IBroadPhaseFilter
         ref var d1 = ref trigger.RigidBody.Data;
         ref var d2 = ref other.RigidBody.Data;
         if (NarrowPhase.Overlap(in trigger, in other, in d1.Orientation, in d2.Orientation, in d1.Position, in d2.Position))
-            triggers.Found(ta ? ca : cb, ta ? cb : ca);
+            triggers.Found(ta ? sa.Owner : sb.Owner, ta ? sb.Owner : sa.Owner);
         return false;
     }
 }

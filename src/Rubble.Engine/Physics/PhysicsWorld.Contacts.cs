@@ -86,10 +86,8 @@ internal sealed partial class PhysicsWorld
     /// Ends the body's contacts that the pair rules now forbid (layers ignored, collisions switched off):
     /// a resting contact would otherwise hold on, because the solver never re-tests a pair it keeps.
     /// </summary>
-    internal void DropForbiddenContacts(Rigidbody rb)
+    internal void DropForbiddenContacts(JRigidBody body)
     {
-        if (rb.NativeBody is not { } body)
-            return;
         _arbiterScratch.Clear();
         _arbiterScratch.AddRange(body.Contacts);
         foreach (var arbiter in _arbiterScratch)
@@ -99,6 +97,8 @@ internal sealed partial class PhysicsWorld
             var b = ColliderOf(arbiter.Body2, key.Key2) ?? ColliderOf(arbiter.Body1, key.Key2);
             if (a is null || b is null || PairFilter.Solid(a, b))
                 continue;
+            Wake(arbiter.Body1);
+            Wake(arbiter.Body2);
             Native.Remove(arbiter);
             if (_contacts.Remove(key, out var pair))
             {
@@ -108,6 +108,12 @@ internal sealed partial class PhysicsWorld
             }
         }
         _arbiterScratch.Clear();
+    }
+
+    private static void Wake(JRigidBody body)
+    {
+        if (body.MotionType != MotionType.Static)
+            body.SetActivationState(true);
     }
 
     private static Collider? ColliderOf(JRigidBody body, ulong shapeId)

@@ -93,7 +93,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
             if (layer == layer1 || layer == layer2 || rb.HasColliderOnLayer(layer1) || rb.HasColliderOnLayer(layer2))
             {
                 rb.WakeUp();
-                DropForbiddenContacts(rb);
+                DropForbiddenContacts(rb.NativeBody!);
             }
         }
     }

@@ -89,9 +89,11 @@ public sealed partial class Rigidbody : Component
             _detectCollisions = value;
             if (_body is null)
                 return;
+            foreach (var c in _colliders!)
+                c.RefreshRules();
             _body.SetActivationState(true);
             if (!value)
-                _world!.DropForbiddenContacts(this);
+                _world!.DropForbiddenContacts(_body);
         }
     }
 

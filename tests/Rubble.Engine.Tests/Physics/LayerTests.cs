@@ -63,4 +63,20 @@ public class LayerTests
         _ = new HeadlessHost();
         Assert.Equal(-1, LayerMask.NameToLayer("Ball"));
     }
+
+    [Fact]
+    public void MovingAnObjectToAnIgnoredLayerTakesEffectAtTheNextStep()
+    {
+        var host = new HeadlessHost(frameTime: 0.02f);
+        Physics.IgnoreLayerCollision(BallLayer, GroundLayer);
+        PhysicsFixture.Box(Vector3.Zero, new Vector3(10f, 1f, 10f), layer: GroundLayer);
+        var ball = PhysicsFixture.Ball(new Vector3(0f, 1.5f, 0f));
+        host.RunSeconds(0.5f);
+        Assert.InRange(ball.transform.position.Y, 0.97f, 1.01f);
+
+        ball.gameObject.layer = BallLayer;
+        host.RunSeconds(1f);
+
+        Assert.True(ball.transform.position.Y < 0f, "the ball falls through once on the ignored layer");
+    }
 }
