@@ -39,7 +39,8 @@ public sealed partial class EventSystem
     /// <summary>Exits the handlers no longer under the pointer (innermost first), then enters the new ones (outermost first).</summary>
     private void UpdateHover(GameObject? target)
     {
-        var now = new List<GameObject>();
+        var now = _under;
+        now.Clear();
         for (var t = target?.transform; t is not null; t = t.parent)
             now.Add(t.gameObject);
         _data.pointerEnter = target;
@@ -49,8 +50,7 @@ public sealed partial class EventSystem
         for (var i = now.Count - 1; i >= 0; i--)
             if (!_hovered.Contains(now[i]))
                 ExecuteEvents.Execute<IPointerEnterHandler>(now[i], _data, static (h, d) => h.OnPointerEnter(d));
-        _hovered.Clear();
-        _hovered.AddRange(now);
+        (_hovered, _under) = (_under, _hovered);
     }
 
     private void Press(RaycastResult hit)

@@ -26,6 +26,9 @@ public sealed partial class EventSystem : Behaviour
     [NonSerialized]
     private List<GameObject> _hovered = new();
 
+    [NonSerialized]
+    private List<GameObject> _under = new();
+
     private bool _wasHeld;
     private bool _hasLast;
     private Vector2 _last;
@@ -53,6 +56,7 @@ public sealed partial class EventSystem : Behaviour
         _data = new PointerEventData();
         _hits = new List<RaycastResult>();
         _hovered = new List<GameObject>();
+        _under = new List<GameObject>();
         _wasHeld = _hasLast = false;
     }
 

@@ -12,6 +12,8 @@ public sealed partial class UISystem : EngineSystem
     private readonly List<Canvas> _canvases = new();
     private readonly List<UIDrawItem> _draw = new();
     private readonly List<Batch> _batches = new();
+    private readonly List<Batch> _order = new();
+    private readonly List<Canvas> _roots = new();
     private int _batchCount;
     private int _screenW;
     private int _screenH;
@@ -58,7 +60,9 @@ public sealed partial class UISystem : EngineSystem
         }
         _batchCount = 0;
         var sequence = 0;
-        foreach (var canvas in _canvases.ToArray())
+        _roots.Clear();
+        _roots.AddRange(_canvases);
+        foreach (var canvas in _roots)
         {
             if (!canvas.isActiveAndEnabled || !canvas.isRootCanvas)
                 continue;
@@ -67,10 +71,12 @@ public sealed partial class UISystem : EngineSystem
             var batch = NextBatch(canvas.sortingOrder, sequence++);
             Collect(canvas.rectTransform, batch, canvas, default, false, 1f, true, ref sequence);
         }
-        var used = _batches.GetRange(0, _batchCount);
-        used.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Sequence.CompareTo(b.Sequence));
+        _order.Clear();
+        for (var i = 0; i < _batchCount; i++)
+            _order.Add(_batches[i]);
+        _order.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Sequence.CompareTo(b.Sequence));
         _draw.Clear();
-        foreach (var batch in used)
+        foreach (var batch in _order)
             _draw.AddRange(batch.Items);
     }
 
