@@ -10,8 +10,11 @@ namespace Rubble.Engine.Raylib.Text;
 /// </summary>
 internal sealed class UIText : IDisposable
 {
-    /// <summary>Raylib size the table is rasterised at; labels scale from it.</summary>
-    private const int BaseSize = 64;
+    /// <summary>
+    /// Raylib size the table is rasterised at (labels scale from it): sharp for a few hundred glyphs,
+    /// smaller for a whole CJK vocabulary so the texture stays within 2048×2048.
+    /// </summary>
+    private static int BaseSize(int glyphs) => glyphs <= 600 ? 64 : glyphs <= 1200 ? 48 : 40;
 
     private readonly FontCatalog _catalog;
     private int _builtVersion = -1;
@@ -45,7 +48,7 @@ internal sealed class UIText : IDisposable
             return;
         }
         var wanted = GlyphSet.ToArray().Where(static c => !TextRuns.NeedsShaping(c)).Concat(Enumerable.Range(0x20, 0x5F)).Distinct().ToArray();
-        var next = GlyphAtlas.BuildTimed(_catalog.AtlasFaces, wanted, BaseSize, out var ms);
+        var next = GlyphAtlas.BuildTimed(_catalog.AtlasFaces, wanted, BaseSize(wanted.Length), out var ms);
         if (next is null)
             return;
         Atlas?.Dispose();
