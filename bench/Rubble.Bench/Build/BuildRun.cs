@@ -18,6 +18,8 @@ internal sealed record BuildRun(double[] BuildMs, double[] IdleMs, int Blocks)
 
     public double BuildWorst => BuildMs.Max();
 
+    public double BuildP90 => Percentile(BuildMs, 0.9);
+
     public double IdleMedian => Median(IdleMs);
 
     public double Ratio => BuildWorst / IdleMedian;
@@ -64,6 +66,7 @@ internal sealed record BuildRun(double[] BuildMs, double[] IdleMs, int Blocks)
         Console.WriteLine($"{where}_blocks: {Blocks}");
         Console.WriteLine($"{where}_build_frames: {BuildMs.Length}");
         Console.WriteLine($"{where}_build_median_ms: {BuildMedian:F3}");
+        Console.WriteLine($"{where}_build_p90_ms: {BuildP90:F3}");
         Console.WriteLine($"{where}_build_worst_ms: {BuildWorst:F3}");
         Console.WriteLine($"{where}_idle_median_ms: {IdleMedian:F3}");
         Console.WriteLine($"{where}_ratio: {Ratio:F2}");
@@ -80,9 +83,11 @@ internal sealed record BuildRun(double[] BuildMs, double[] IdleMs, int Blocks)
         return building;
     }
 
-    private static double Median(double[] values)
+    private static double Median(double[] values) => Percentile(values, 0.5);
+
+    private static double Percentile(double[] values, double q)
     {
         var sorted = values.Order().ToArray();
-        return sorted.Length == 0 ? 0 : sorted[sorted.Length / 2];
+        return sorted.Length == 0 ? 0 : sorted[(int)Math.Min(sorted.Length - 1, q * sorted.Length)];
     }
 }

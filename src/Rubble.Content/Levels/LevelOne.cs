@@ -84,7 +84,7 @@ public static class LevelOne
         var viewer = new GameObject("Main Camera");
         viewer.tag = "MainCamera";
         viewer.transform.position = new Vector3(0f, 11f, -16f);
-        viewer.transform.rotation = Quat.Euler(12f, 0f, 0f);
+        viewer.transform.rotation = Quat.Euler(8f, 0f, 0f);
         viewer.AddComponent<Camera>().farClipPlane = 400f;
         viewer.AddComponent<FreeLookCamera>();
         var impact = GameObject.CreateTemplate("Test Impact");

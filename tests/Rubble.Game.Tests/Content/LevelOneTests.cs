@@ -1,0 +1,34 @@
+using Rubble.Content;
+using Rubble.Content.Levels;
+using Rubble.Engine;
+using Rubble.Engine.Hosting;
+using Rubble.Game.Match;
+using Rubble.Game.Scenes;
+using Rubble.Game.Structures;
+using Object = Rubble.Engine.Object;
+
+namespace Rubble.Game.Tests.Content;
+
+public sealed class LevelOneTests
+{
+    private readonly HeadlessHost _host = new();
+
+    private static int StandingBlocks() => Object.FindObjectsOfType<Block>().Count;
+
+    [Fact]
+    public void Level_1_builds_behind_the_curtain_and_the_test_key_breaks_blocks_for_points()
+    {
+        ContentScenes.RegisterAll();
+        var built = 0;
+        new Scenario(_host)
+            .Do("load Level 1", () => _host.LoadScene(LevelOne.SceneName))
+            .Check("the curtain is held while building", () => SceneTransition.NeedWaitEndAnimation)
+            .Until("every structure stands", () => !SceneTransition.NeedWaitEndAnimation, 15f)
+            .Do("count the blocks", () => built = StandingBlocks())
+            .Check("three structures stand", () => built > 3000, $"{built} blocks")
+            .Do("press the impact key", () => _host.Input.Tap(KeyCode.F))
+            .Until("blocks break", () => StandingBlocks() < built, 2f)
+            .Until("the score counts up", () => ScoreGameManager.Instance!.textScore!.text != "0", 2f)
+            .Check("no errors", () => !_host.Errors.Any(), string.Join("\n", _host.Errors));
+    }
+}
