@@ -45,7 +45,6 @@ public static class MainMenuScene
         var go = new GameObject("AudioManager");
         var source = go.AddComponent<AudioSource>();
         source.playOnAwake = false;
-        source.ignoreListenerPause = true;
         source.outputAudioMixerGroup = GameAudio.SoundGroup;
         var manager = go.AddComponent<AudioManager>();
         manager.audioMixer = GameAudio.Mixer;
