@@ -33,13 +33,16 @@ internal sealed class FontCatalog
     {
         var index = IndexFiles();
         var atlas = new List<FontFace>();
+        var reported = new HashSet<string>();
         FontFace? deva = null;
         foreach (var (role, package, files) in Roles)
         {
             var face = files.Select(f => index.GetValueOrDefault(f)).FirstOrDefault(static p => p is not null) is { } path ? Load(path) : null;
             if (face is null)
             {
-                Log.Warning($"Font for {role} text is missing ({string.Join(" or ", files)}; install {package}): those characters will not show.");
+                if (!reported.Add(package))
+                    continue;
+                Log.Warning($"Font for {role} text is missing ({string.Join(" or ", files)}; install {package}): those characters show as '?'.");
                 continue;
             }
             if (role == "Devanagari")
