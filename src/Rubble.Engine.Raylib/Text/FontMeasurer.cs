@@ -33,8 +33,8 @@ internal sealed class FontMeasurer : ITextMeasurer
     /// <summary>The width of one run at an em size.</summary>
     public float RunWidth(string text, int start, int length, bool shaped, float em)
     {
-        if (shaped)
-            return _shaped?.Width(text.Substring(start, length), em) ?? 0f;
+        if (shaped && _shaped is { available: true })
+            return _shaped.Width(text.Substring(start, length), em);
         var size = em * _atlas.SizePerEm;
         var width = 0f;
         for (var i = start; i < start + length; i++)

@@ -37,6 +37,9 @@ internal sealed unsafe class ShapedRuns : IDisposable
     /// <summary>Milliseconds the first use spent loading the shaping libraries and the face.</summary>
     public double openMilliseconds { get; private set; }
 
+    /// <summary>Whether shaping works here; without it the runs fall back to the glyph table.</summary>
+    public bool available => Open();
+
     private bool Open()
     {
         if (_shaper is not null)

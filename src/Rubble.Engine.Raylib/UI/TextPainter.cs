@@ -48,8 +48,8 @@ internal sealed class TextPainter
             TextRuns.Split(text, line.start, line.length, (start, length, shaped) =>
             {
                 var run = text.Substring(start, length);
-                if (shaped)
-                    _fonts.Shaped?.Draw(run, em, x, y + ascent, tint);
+                if (shaped && _fonts.Shaped is { available: true } shaper)
+                    shaper.Draw(run, em, x, y + ascent, tint);
                 else
                     DrawTextEx(atlas.Font, run, new Vector2(MathF.Round(x), y), size, 0f, tint);
                 x += measurer.RunWidth(text, start, length, shaped, em);
