@@ -2,15 +2,6 @@ using System.Numerics;
 
 namespace Rubble.Engine.UI;
 
-/// <summary>How a grid decides its number of columns.</summary>
-public enum GridConstraint
-{
-    /// <summary>As many columns as fit the width.</summary>
-    Flexible,
-    FixedColumnCount,
-    FixedRowCount,
-}
-
 /// <summary>
 /// Lays the children out in equal cells, row by row from the top left, wrapping to a new row when
 /// the columns are used up; the block of cells is aligned in the padded rectangle.

@@ -2,29 +2,6 @@ using Rubble.Engine.Rendering;
 
 namespace Rubble.Engine.UI;
 
-/// <summary>How an <see cref="Image"/> covers its rectangle.</summary>
-public enum ImageType
-{
-    /// <summary>The sprite stretched over the rectangle.</summary>
-    Simple,
-
-    /// <summary>Nine parts: the sprite's borders keep their size, the middle stretches.</summary>
-    Sliced,
-
-    /// <summary>Only a part of the sprite, by <see cref="Image.fillAmount"/>, as progress bars do.</summary>
-    Filled,
-}
-
-/// <summary>The shape in which a filled image grows.</summary>
-public enum FillMethod
-{
-    Horizontal,
-    Vertical,
-
-    /// <summary>A pie sweeping round the centre, starting at the top.</summary>
-    Radial360,
-}
-
 /// <summary>
 /// A picture: a sprite (or a plain colour when there is none) tinted by <see cref="Graphic.color"/>,
 /// drawn simple, sliced or filled.

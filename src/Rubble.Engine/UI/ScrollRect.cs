@@ -2,15 +2,6 @@ using System.Numerics;
 
 namespace Rubble.Engine.UI;
 
-/// <summary>How far a scroll view's content may move.</summary>
-public enum MovementType
-{
-    Unrestricted,
-
-    /// <summary>The content never leaves a gap inside the viewport; smaller content sits at the top left.</summary>
-    Clamped,
-}
-
 /// <summary>
 /// A scroll view: the pointer drags <see cref="content"/> inside <see cref="viewport"/>, the wheel
 /// scrolls it, and linked scroll bars follow and steer it. Normalized positions are 0 at the left or

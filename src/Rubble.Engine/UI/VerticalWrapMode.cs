@@ -1,12 +1,5 @@
 namespace Rubble.Engine.UI;
 
-/// <summary>What a text does with lines wider than its rectangle.</summary>
-public enum HorizontalWrapMode
-{
-    Wrap,
-    Overflow,
-}
-
 /// <summary>What a text does with lines below its rectangle.</summary>
 public enum VerticalWrapMode
 {
