@@ -133,7 +133,7 @@ public abstract partial class Collider
         var scale = AbsScale(t.lossyScale);
         if (scale != _builtScale)
         {
-            _world!.Dropped(this);
+            _world!.Dropped(this, leaving: false);
             _staticBody.RemoveShape(_shape!, MassInertiaUpdateMode.Preserve);
             _builtScale = scale;
             _shape = CreateShape(scale);

@@ -58,6 +58,7 @@ public sealed partial class Rigidbody
         _builtScale = Collider.AbsScale(t.lossyScale);
         _colliders = new List<Collider>(1);
         _world.AddBody(this);
+        _world.SetInterpolated(this, !_isKinematic && _interpolation == RigidbodyInterpolation.Interpolate);
         if (_pendingVelocity is { } v)
         {
             _pendingVelocity = null;
@@ -151,7 +152,7 @@ public sealed partial class Rigidbody
         if (body is null)
             return;
         foreach (var c in _colliders!)
-            _world!.Dropped(c);
+            _world!.Dropped(c, leaving: false);
         body.ClearShapes(MassInertiaUpdateMode.Preserve);
         var t = transform;
         var origin = t.position;

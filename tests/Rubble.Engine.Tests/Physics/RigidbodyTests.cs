@@ -85,13 +85,21 @@ public class RigidbodyTests
         Assert.True(ball.transform.position.X < -0.5f, $"ball at {ball.transform.position}");
     }
 
-    [Fact]
-    public void InterpolatedBodyIsDrawnBetweenSteps()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void InterpolatedBodyIsDrawnBetweenSteps(bool setBeforeWaking)
     {
         var host = new HeadlessHost(frameTime: 0.01f);
-        var ball = PhysicsFixture.Ball(Vector3.Zero);
-        ball.useGravity = false;
-        ball.interpolation = RigidbodyInterpolation.Interpolate;
+        var template = GameObject.CreateTemplate("ball");
+        template.AddComponent<SphereCollider>();
+        var body = template.AddComponent<Rigidbody>();
+        body.useGravity = false;
+        if (setBeforeWaking)
+            body.interpolation = RigidbodyInterpolation.Interpolate;
+        var ball = Object.Instantiate(template).GetComponent<Rigidbody>()!;
+        if (!setBeforeWaking)
+            ball.interpolation = RigidbodyInterpolation.Interpolate;
         host.Step(2);
         ball.velocity = new Vector3(10f, 0f, 0f);
         host.Step(4);

@@ -63,4 +63,23 @@ public class TriggerTests
 
         Assert.Equal(["enter:ball", "exit:ball"], groundLog.lines);
     }
+
+    [Fact]
+    public void ShrinkingTriggerKeepsTheBodyInsideWithoutNewEnters()
+    {
+        var host = new HeadlessHost();
+        PhysicsFixture.Box(new Vector3(0f, -0.5f, 0f), new Vector3(10f, 1f, 10f));
+        var zone = PhysicsFixture.Box(new Vector3(0f, 1f, 0f), new Vector3(3f, 2f, 3f), trigger: true);
+        var zoneLog = zone.gameObject.AddComponent<HookLog>();
+        PhysicsFixture.Ball(new Vector3(0f, 0.5f, 0f));
+        host.RunSeconds(0.5f);
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            zone.transform.localScale *= 0.99f;
+            host.Step();
+        }
+
+        Assert.Equal(["trigger-enter:ball"], zoneLog.lines);
+    }
 }
