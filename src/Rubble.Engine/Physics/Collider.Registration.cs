@@ -37,8 +37,6 @@ public abstract partial class Collider
 
     internal bool Registered => _shape is not null;
 
-    internal bool IsStatic => _staticBody is not null;
-
     private void Enlist()
     {
         _world = PhysicsWorld.Get();

@@ -14,6 +14,7 @@ internal sealed class PhysicsQueries
     private readonly DynamicTree.RayCastFilterPre _pre;
     private readonly HashSet<IDynamicTreeProxy> _exclude = new();
     private readonly List<IDynamicTreeProxy> _candidates = new();
+    private readonly List<RaycastHit> _hits = new();
     private int _mask;
     private bool _triggers;
 
@@ -31,7 +32,7 @@ internal sealed class PhysicsQueries
     private static bool HitsTriggers(QueryTriggerInteraction q) =>
         q == QueryTriggerInteraction.Collide || (q == QueryTriggerInteraction.UseGlobal && Physics.queriesHitTriggers);
 
-    // Every proxy in the tree is one of the collider shapes, so the owner is read without a type test.
+    // Every proxy in the tree is one of the collider shapes (solver shapes of colliders), so no type tests.
     private bool Accept(IDynamicTreeProxy proxy)
     {
         var c = Unsafe.As<IColliderShape>(proxy).Owner;
@@ -114,18 +115,19 @@ internal sealed class PhysicsQueries
         var capsule = SupportPrimitives.CreateCapsule(radius, 0.5f * length);
         var box = new JBoundingBox(Vector3.Min(from, to) - new Vector3(radius), Vector3.Max(from, to) + new Vector3(radius));
         Collect(box);
-        var hits = new List<RaycastHit>();
+        _hits.Clear();
+        JVector c = centre;
         foreach (var proxy in _candidates)
         {
-            if (!Accept(proxy) || proxy is not RigidBodyShape shape)
+            if (!Accept(proxy))
                 continue;
+            var shape = Unsafe.As<RigidBodyShape>(proxy);
             ref var data = ref shape.RigidBody.Data;
-            JVector c = centre;
             if (NarrowPhase.Overlap(in capsule, in shape, in orientation, in data.Orientation, in c, in data.Position))
-                hits.Add(SweepHit(((IColliderShape)shape).Owner, shape, from, dir, length));
+                _hits.Add(SweepHit(Unsafe.As<IColliderShape>(proxy).Owner, shape, from, dir, length));
         }
         _candidates.Clear();
-        return hits.ToArray();
+        return _hits.ToArray();
     }
 
     public Collider[] OverlapSphere(Vector3 position, float radius, int mask, QueryTriggerInteraction q)
@@ -141,11 +143,12 @@ internal sealed class PhysicsQueries
         var identity = JQuaternion.Identity;
         foreach (var proxy in _candidates)
         {
-            if (!Accept(proxy) || proxy is not RigidBodyShape shape)
+            if (!Accept(proxy))
                 continue;
+            var shape = Unsafe.As<RigidBodyShape>(proxy);
             ref var data = ref shape.RigidBody.Data;
             if (NarrowPhase.Overlap(in sphere, in shape, in identity, in data.Orientation, in p, in data.Position))
-                found.Add(((IColliderShape)shape).Owner);
+                found.Add(Unsafe.As<IColliderShape>(proxy).Owner);
         }
         _candidates.Clear();
         return found.ToArray();

@@ -29,9 +29,9 @@ internal sealed partial class PhysicsWorld
         a._pairCount++;
         b._pairCount++;
 
-        var points = new List<(Vector3, float)>(4);
+        var points = new (Vector3, float)[System.Numerics.BitOperations.PopCount(data.UsageMask & 0xFu)];
         var normal = Vector3.UnitY;
-        for (var i = 0; i < 4; i++)
+        for (int i = 0, n = 0; i < 4; i++)
         {
             if ((data.UsageMask & (1u << i)) == 0)
                 continue;
@@ -39,7 +39,7 @@ internal sealed partial class PhysicsWorld
             Vector3 p1 = b1.Position + c.RelativePosition1;
             Vector3 p2 = b2.Position + c.RelativePosition2;
             normal = c.Normal;
-            points.Add(((p1 + p2) * 0.5f, Vector3.Dot(p2 - p1, normal)));
+            points[n++] = ((p1 + p2) * 0.5f, Vector3.Dot(p2 - p1, normal));
         }
         Vector3 velocity12 = b2.Velocity - b1.Velocity;
         if (flipped)
@@ -47,7 +47,7 @@ internal sealed partial class PhysicsWorld
             normal = -normal;
             velocity12 = -velocity12;
         }
-        _events.AddContact(a, b, points.ToArray(), normal, velocity12);
+        _events.AddContact(a, b, points, normal, velocity12);
     }
 
     private void OnEndCollide(Arbiter arbiter)

@@ -212,8 +212,6 @@ public sealed partial class Rigidbody
     /// <summary>Where the body's centre must be for the transform origin to be at <paramref name="origin"/>.</summary>
     internal Vector3 BodyPositionFor(Vector3 origin, Quaternion rotation) => origin + Vector3.Transform(_com, rotation);
 
-    internal float MinExtent => _minExtent;
-
     internal bool HasColliderOnLayer(int layer)
     {
         foreach (var c in _colliders!)

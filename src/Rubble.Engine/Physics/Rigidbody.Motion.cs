@@ -219,7 +219,11 @@ public sealed partial class Rigidbody
         _writing = true;
         try
         {
-            transform.SetPositionAndRotation(position, rotation);
+            var t = transform;
+            if (t.parent is null)
+                t.SetLocalPositionAndRotation(position, rotation);
+            else
+                t.SetPositionAndRotation(position, rotation);
         }
         finally
         {
