@@ -14,4 +14,19 @@ public static class StaticBatchingUtility
             r.MaterialsChanged();
         }
     }
+
+    /// <summary>Marks the mesh renderers of exactly these objects, not of their children; the root only names the batch.</summary>
+    public static void Combine(GameObject[] gos, GameObject staticBatchRoot)
+    {
+        ArgumentNullException.ThrowIfNull(gos);
+        ArgumentNullException.ThrowIfNull(staticBatchRoot);
+        foreach (var go in gos)
+            foreach (var r in go.GetComponents<MeshRenderer>())
+            {
+                if (r.isPartOfStaticBatch)
+                    continue;
+                r.isPartOfStaticBatch = true;
+                r.MaterialsChanged();
+            }
+    }
 }

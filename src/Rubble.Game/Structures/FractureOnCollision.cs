@@ -10,7 +10,7 @@ namespace Rubble.Game.Structures;
 /// The breakable part of a block. Breaking plays a burst in the part's material, tells the block and
 /// removes the part; the mesh is never cut.
 /// </summary>
-public sealed class FractureOnCollision : MonoBehaviour
+public sealed partial class FractureOnCollision : MonoBehaviour
 {
     private bool _fractured;
     private Material? _material;
