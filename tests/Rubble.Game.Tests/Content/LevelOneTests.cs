@@ -1,5 +1,6 @@
 using Rubble.Content;
 using Rubble.Content.Levels;
+using Rubble.Content.Scenes;
 using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Game.Match;
@@ -30,5 +31,24 @@ public sealed class LevelOneTests
             .Until("blocks break", () => StandingBlocks() < built, 2f)
             .Until("the score counts up", () => ScoreGameManager.Instance!.textScore!.text != "0", 2f)
             .Check("no errors", () => !_host.Errors.Any(), string.Join("\n", _host.Errors));
+    }
+
+    [Fact]
+    public void The_curtain_stays_closed_from_the_menu_until_the_last_structure_stands()
+    {
+        ContentScenes.RegisterAll();
+        var builtWhileOpen = false;
+        var ended = false;
+        new Scenario(_host)
+            .Do("open the main menu", () => _host.LoadScene(MainMenuScene.Name))
+            .Do("play Level 1", () => SceneTransition.SwitchScene(LevelOne.SceneName))
+            .Until("Level 1 is active", () => SceneManager.GetActiveScene().name == LevelOne.SceneName, 10f)
+            .Do("listen for the end of the build", () => BuilderManager.Instance!.ActionEndBuilding += () => ended = true)
+            .Until("the curtain opens", () =>
+            {
+                builtWhileOpen |= !ended && !SceneTransition.SceneIsSwitching;
+                return ended && !SceneTransition.SceneIsSwitching;
+            }, 20f)
+            .Check("it never opened on a half-built level", () => !builtWhileOpen);
     }
 }
