@@ -6,13 +6,14 @@ namespace Rubble.Engine.UI;
 /// Sends the pointer to the interface: one pointer, the first finger when the screen is touched and
 /// the mouse otherwise. Each frame it ray-casts the pointer front to back and delivers enter, exit,
 /// down, up, click, drag and scroll events to the first handler up the hierarchy of what was hit.
-/// One enabled instance is <see cref="current"/>; without one the interface ignores the pointer.
+/// The earliest enabled instance is <see cref="current"/> (a scene's own takes over when the previous
+/// scene's goes); without one the interface ignores the pointer.
 /// </summary>
 public sealed partial class EventSystem : Behaviour
 {
-    private static EventSystem? _current;
+    private static readonly List<EventSystem> Enabled = new();
 
-    static EventSystem() => StaticState.Register(static () => _current = null);
+    static EventSystem() => StaticState.Register(Enabled.Clear);
 
     /// <summary>Pixels the pointer must travel while held before a drag begins.</summary>
     public int pixelDragThreshold = 10;
@@ -33,23 +34,27 @@ public sealed partial class EventSystem : Behaviour
     private bool _hasLast;
     private Vector2 _last;
 
-    public static EventSystem? current => _current is { IsDestroyed: false } ? _current : null;
+    public static EventSystem? current
+    {
+        get
+        {
+            foreach (var e in Enabled)
+                if (!e.IsDestroyed)
+                    return e;
+            return null;
+        }
+    }
 
     /// <summary>The pointer as the last processed frame saw it.</summary>
     public PointerEventData pointer => _data;
 
     protected override void OnEnable()
     {
-        if (current is null)
-            _current = this;
+        Enabled.Add(this);
         World.Current.GetOrAddSystem<UISystem>();
     }
 
-    protected override void OnDisable()
-    {
-        if (_current == this)
-            _current = null;
-    }
+    protected override void OnDisable() => Enabled.Remove(this);
 
     protected internal override void OnCloned(Component original)
     {

@@ -113,4 +113,23 @@ public class PointerEventTests
         Assert.Equal(1, clicks);
         Assert.Equal(button.colors.disabledColor, button.targetGraphic!.stateTint);
     }
+
+    [Fact]
+    public void When_the_event_system_goes_a_newer_one_takes_the_pointer()
+    {
+        var ui = new UiFixture();
+        var button = UIFactory.CreateButton("Play", ui.Root, "Play");
+        var clicks = 0;
+        button.onClick.AddListener(() => clicks++);
+        var first = EventSystem.current!;
+        var second = UIFactory.CreateEventSystem();
+        ui.Step();
+        Assert.Same(first, EventSystem.current);
+
+        Object.Destroy(first.gameObject);
+        ui.Step();
+        Assert.Same(second, EventSystem.current);
+        ui.ClickAt(Centre);
+        Assert.Equal(1, clicks);
+    }
 }
