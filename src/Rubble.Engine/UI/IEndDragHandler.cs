@@ -1,5 +1,6 @@
 namespace Rubble.Engine.UI;
 
+/// <summary>The pointer was released after a drag.</summary>
 public interface IEndDragHandler : IEventSystemHandler
 {
     void OnEndDrag(PointerEventData eventData);

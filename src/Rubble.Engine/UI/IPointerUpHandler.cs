@@ -1,5 +1,6 @@
 namespace Rubble.Engine.UI;
 
+/// <summary>The press that began on the element ended (wherever the pointer is).</summary>
 public interface IPointerUpHandler : IEventSystemHandler
 {
     void OnPointerUp(PointerEventData eventData);
