@@ -3,6 +3,11 @@ namespace Rubble.Engine.UI;
 /// <summary>Delivers an event to the handlers of one object, or of the first object up the hierarchy that has one.</summary>
 public static class ExecuteEvents
 {
+    /// <summary>Grows with every handler called; the interface lays out again only when events ran.</summary>
+    internal static int delivered { get; private set; }
+
+    static ExecuteEvents() => StaticState.Register(static () => delivered = 0);
+
     /// <summary>Calls every enabled handler of type <typeparamref name="T"/> on <paramref name="target"/>; true if there was one.</summary>
     public static bool Execute<T>(GameObject? target, PointerEventData data, Action<T, PointerEventData> call) where T : class, IEventSystemHandler
     {
@@ -16,6 +21,7 @@ public static class ExecuteEvents
             if (component is not T handler || !Accepts(component))
                 continue;
             any = true;
+            delivered++;
             try
             {
                 call(handler, data);

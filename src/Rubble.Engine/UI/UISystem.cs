@@ -38,15 +38,16 @@ public sealed partial class UISystem : EngineSystem
 
     internal void Remove(Canvas canvas) => _canvases.Remove(canvas);
 
-    /// <summary>Lays out, delivers the pointer, then lays out again so what the handlers opened or moved is drawn and hit this frame.</summary>
+    /// <summary>Lays out, delivers the pointer, then, if a handler ran, lays out again so what it opened or moved is drawn and hit this frame.</summary>
     public override void Interface()
     {
         Refresh();
-        if (EventSystem.current is { } events)
-        {
-            events.Process();
+        if (EventSystem.current is not { } events)
+            return;
+        var before = ExecuteEvents.delivered;
+        events.Process();
+        if (ExecuteEvents.delivered != before)
             Refresh();
-        }
     }
 
     /// <summary>Lays out every canvas and rebuilds the draw list.</summary>
