@@ -20,6 +20,10 @@ public sealed partial class Rigidbody
     [NonSerialized]
     private Vector3 _torque;
 
+    // Angular acceleration queued with ForceMode.Acceleration, degrees per second squared.
+    [NonSerialized]
+    private Vector3 _spin;
+
     [NonSerialized]
     private bool _forceQueued;
 
@@ -87,10 +91,10 @@ public sealed partial class Rigidbody
                 _body.ApplyImpulse(force * _body.Mass);
                 break;
             case ForceMode.Acceleration:
-                QueueForce(force * _body.Mass, Vector3.Zero);
+                QueueForce(force * _body.Mass, default, default);
                 return;
             default:
-                QueueForce(force, Vector3.Zero);
+                QueueForce(force, default, default);
                 return;
         }
         CheckSpeed(_body.Velocity);
@@ -100,19 +104,22 @@ public sealed partial class Rigidbody
 
     public void AddRelativeForce(Vector3 force, ForceMode mode = ForceMode.Force) => AddForce(Vector3.Transform(force, rotation), mode);
 
-    /// <summary>Adds a torque (N·m about world axes) for the next step, or an angular impulse with the instant modes.</summary>
+    /// <summary>
+    /// Adds a torque (N·m about world axes) over the next step, or an angular impulse (N·m·s) with
+    /// <see cref="ForceMode.Impulse"/>; the mass-free modes take degrees per second (squared, for acceleration).
+    /// </summary>
     public void AddTorque(Vector3 torque, ForceMode mode = ForceMode.Force)
     {
         if (_body is null || _isKinematic || torque.LengthSquared() < 1e-16f)
             return;
         if (mode is ForceMode.Force or ForceMode.Acceleration)
         {
-            QueueForce(Vector3.Zero, torque);
+            QueueForce(default, mode == ForceMode.Force ? torque : default, mode == ForceMode.Acceleration ? torque : default);
             return;
         }
-        var inverseInertia = _body.InverseInertia;
-        var delta = Jitter2.LinearMath.JVector.Transform(torque, inverseInertia);
-        _body.AngularVelocity += mode == ForceMode.VelocityChange ? torque : delta;
+        // The world-space inverse inertia already holds the frozen rotation axes.
+        var delta = Jitter2.LinearMath.JVector.Transform(torque, _body.Data.InverseInertiaWorld);
+        _body.AngularVelocity += mode == ForceMode.VelocityChange ? torque * Mathf.Deg2Rad : delta;
     }
 
     /// <summary>Moves a kinematic body to the pose over the next step (pushing what it meets); teleports a dynamic one.</summary>
@@ -142,10 +149,11 @@ public sealed partial class Rigidbody
 
     public void Sleep() => _body?.SetActivationState(false);
 
-    private void QueueForce(Vector3 force, Vector3 torque)
+    private void QueueForce(Vector3 force, Vector3 torque, Vector3 spin)
     {
         _force += force;
         _torque += torque;
+        _spin += spin;
         if (_forceQueued)
             return;
         _forceQueued = true;
@@ -162,9 +170,11 @@ public sealed partial class Rigidbody
                 _body.ApplyImpulse(_force * dt);
             if (_torque != Vector3.Zero)
                 AddTorque(_torque * dt, ForceMode.Impulse);
+            if (_spin != Vector3.Zero)
+                AddTorque(_spin * dt, ForceMode.VelocityChange);
             CheckSpeed(_body.Velocity);
         }
-        _force = _torque = Vector3.Zero;
+        _force = _torque = _spin = Vector3.Zero;
     }
 
     private void SetKinematicTarget(Vector3 position, Quaternion rotation)

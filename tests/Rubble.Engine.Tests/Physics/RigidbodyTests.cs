@@ -135,6 +135,23 @@ public class RigidbodyTests
         Assert.Equal(expected, ball.velocity.X, 3);
     }
 
+    [Theory]
+    [InlineData(ForceMode.Acceleration, 2f)]
+    [InlineData(ForceMode.VelocityChange, 100f)]
+    public void AddTorqueInTheMassFreeModesSpinsByDegrees(ForceMode mode, float expected)
+    {
+        var host = new HeadlessHost(frameTime: 0.02f);
+        var ball = PhysicsFixture.Ball(Vector3.Zero);
+        ball.useGravity = false;
+        ball.angularDrag = 0f;
+        host.Step();
+
+        ball.AddTorque(new Vector3(0f, 100f, 0f), mode);
+        host.Step();
+
+        Assert.Equal(expected, ball.angularVelocity.Y, 2);
+    }
+
     [Fact]
     public void TurningARestingBodyEveryFrameKeepsItsContact()
     {
@@ -200,5 +217,30 @@ public class RigidbodyTests
         Assert.InRange(root.transform.position.Y, 0.97f, 1.01f);
         Assert.True(Quat.Angle(Quaternion.Identity, root.transform.rotation) < 1f, "it lands level");
         Assert.Equal(["enter:ground", "enter:ground"], log.lines);
+    }
+
+    private sealed class Shuttle : MonoBehaviour
+    {
+        public Vector3 step;
+
+        protected override void FixedUpdate() => transform.position += step;
+    }
+
+    [Fact]
+    public void BodyOnAMovingStaticPlatformKeepsOneContact()
+    {
+        var host = new HeadlessHost();
+        var platform = PhysicsFixture.Box(Vector3.Zero, new Vector3(6f, 1f, 6f));
+        platform.gameObject.name = "platform";
+        var crate = PhysicsFixture.Box(new Vector3(0f, 1.1f, 0f), Vector3.One).gameObject;
+        var rb = crate.AddComponent<Rigidbody>();
+        var log = crate.AddComponent<HookLog>();
+        Assert.True(host.RunUntil(rb.IsSleeping, 5f));
+
+        platform.gameObject.AddComponent<Shuttle>().step = new Vector3(0f, 0.002f, 0f);
+        host.RunSeconds(1f);
+
+        Assert.Equal(["enter:platform"], log.lines);
+        Assert.True(crate.transform.position.Y > 1.05f, "the sleeping crate wakes and rides up with the platform");
     }
 }
