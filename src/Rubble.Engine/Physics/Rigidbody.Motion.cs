@@ -5,6 +5,9 @@ namespace Rubble.Engine.Physics;
 
 public sealed partial class Rigidbody
 {
+    // A kinematic transform moved farther than this in one step was put there, not carried: it jumps.
+    private const float TeleportDistance = 2f;
+
     [NonSerialized]
     private Vector3? _pendingVelocity;
 
@@ -252,7 +255,8 @@ public sealed partial class Rigidbody
 
     /// <summary>
     /// Before a step: a dynamic body jumps to where its transform was put; a kinematic one gets the velocity
-    /// that carries it there within the step, so it pushes instead of tunnelling. Returns true for a kinematic drive.
+    /// that carries it there within the step, so it pushes instead of tunnelling (unless the move is too far
+    /// to be a carry). Returns true for a kinematic drive.
     /// </summary>
     internal bool SyncFromTransform(float dt)
     {
@@ -264,7 +268,8 @@ public sealed partial class Rigidbody
         if (Collider.AbsScale(t.lossyScale) != _builtScale)
             RebuildShapes();
         var (targetPos, targetRot) = _kinematicTarget ?? (t.position, t.rotation);
-        if (!_isKinematic || dt <= 0f)
+        var jump = _kinematicTarget is null && Vector3.DistanceSquared(BodyPositionFor(targetPos, targetRot), body.Position) > TeleportDistance * TeleportDistance;
+        if (!_isKinematic || dt <= 0f || jump)
         {
             body.Orientation = targetRot;
             body.Position = BodyPositionFor(targetPos, targetRot);

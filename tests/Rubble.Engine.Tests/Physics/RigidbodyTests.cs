@@ -68,6 +68,24 @@ public class RigidbodyTests
         Assert.InRange(pushed.transform.position.Y, 0.4f, 0.6f);
     }
 
+    [Fact]
+    public void KinematicBodyPutFarAwayJumpsWithoutSweepingThroughOthers()
+    {
+        var host = new HeadlessHost();
+        PhysicsFixture.Box(new Vector3(0f, -0.5f, 0f), new Vector3(20f, 1f, 20f));
+        var crate = PhysicsFixture.Box(new Vector3(0f, 0.5f, 0f), Vector3.One).gameObject;
+        crate.AddComponent<Rigidbody>();
+        var mover = PhysicsFixture.Box(new Vector3(-5f, 0.5f, 0f), Vector3.One).gameObject;
+        mover.AddComponent<Rigidbody>().isKinematic = true;
+        host.RunSeconds(0.5f);
+
+        mover.transform.position = new Vector3(5f, 0.5f, 0f);
+        host.RunSeconds(0.5f);
+
+        Assert.Equal(0f, crate.transform.position.X, 2);
+        Assert.Equal(5f, mover.transform.position.X, 3);
+    }
+
     [Theory]
     [InlineData(80f)]
     [InlineData(100f)]
