@@ -8,11 +8,14 @@ namespace Rubble.Game.Tests.Player;
 /// <summary>Small physics fixtures: a floor, and the first-person character standing on it.</summary>
 internal static class Character
 {
+    /// <summary>A wide frictionless floor, so what a case measures is the character's own steering.</summary>
     public static void Floor()
     {
         var floor = new GameObject("Floor");
         floor.transform.position = new Vector3(0f, -0.5f, 0f);
-        floor.AddComponent<BoxCollider>().size = new Vector3(100f, 1f, 100f);
+        var box = floor.AddComponent<BoxCollider>();
+        box.size = new Vector3(100f, 1f, 100f);
+        box.sharedMaterial = new PhysicMaterial { dynamicFriction = 0f };
     }
 
     public static GameObject FirstPerson(float yaw = 0f)

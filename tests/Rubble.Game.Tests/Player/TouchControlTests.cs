@@ -27,7 +27,7 @@ public class TouchControlTests
     public void KnobStopsAtTheRimAndReleaseSendsZeroOnce()
     {
         var joystick = _screen.Joystick(300f);
-        var centre = new Vector2(joystick.transform.position.X, joystick.transform.position.Y);
+        var centre = TouchScreen.Centre(joystick);
 
         _screen.Press(centre);
         _screen.MoveTo(centre + new Vector2(400f, 400f));
@@ -107,11 +107,7 @@ public class TouchControlTests
         var button = 0;
         InputManager.ActionJump += () => hub++;
         JumpMobile.ActionJump += () => button++;
-        var image = UIFactory.CreateImage("Jump", _screen.Canvas.transform, Color.white);
-        image.rectTransform.Place(new Vector2(0.9f, 0.2f), new Vector2(200f, 200f));
-        image.gameObject.AddComponent<JumpMobile>();
-        _screen.Host.Step();
-        var at = new Vector2(image.transform.position.X, image.transform.position.Y);
+        var at = _screen.JumpButton();
 
         _screen.Press(at);
         Assert.Equal((1, 1), (hub, button));

@@ -10,9 +10,9 @@ namespace Rubble.Game.Tests.Player;
 /// <summary>A headless phone: game data that reports the touch scheme, an event system and a canvas to put controls on.</summary>
 internal sealed class TouchScreen
 {
-    public TouchScreen()
+    public TouchScreen(HeadlessHost? host = null)
     {
-        Host = new HeadlessHost();
+        Host = host ?? new HeadlessHost();
         LaunchOptions.Current = new LaunchOptions { Touch = true };
         new GameObject("Data").AddComponent<DataManager>();
         UIFactory.CreateEventSystem();
@@ -47,6 +47,18 @@ internal sealed class TouchScreen
         area.rectTransform.Stretch();
         return area.gameObject.AddComponent<InputMobileLogic>();
     }
+
+    /// <summary>A jump button low on the right; returns the screen point to press.</summary>
+    public Vector2 JumpButton()
+    {
+        var image = UIFactory.CreateImage("Jump", Canvas.transform, Color.white);
+        image.rectTransform.Place(new Vector2(0.9f, 0.2f), new Vector2(200f, 200f));
+        image.gameObject.AddComponent<JumpMobile>();
+        Host.Step();
+        return new Vector2(image.transform.position.X, image.transform.position.Y);
+    }
+
+    public static Vector2 Centre(Component control) => new(control.transform.position.X, control.transform.position.Y);
 
     public void Press(Vector2 at)
     {
