@@ -1,3 +1,4 @@
+using Rubble.Content.Balls;
 using Rubble.Engine;
 using Rubble.Game.Core;
 
@@ -14,7 +15,8 @@ public static class GameCatalogue
     public static void Register()
     {
         Asset("Level_1", static () => Level("Level_1", "Level 1", 0));
-        Asset("Ball_Stone", static () => Ball("Ball_Stone", 0, 1f));
+        foreach (var kind in BallKinds.All)
+            Asset(kind.Id, () => Ball(kind));
         Asset("Skin_Default", static () => Skin("Skin_Default", 0));
         Asset("Reload_0", static () => Upgrade("Reload_0", -1, 1f, "x1.0", "Reload_1"));
         Asset("Reload_1", static () => Upgrade("Reload_1", 500, 0.85f, "x0.85", "Reload_2"));
@@ -31,7 +33,7 @@ public static class GameCatalogue
     {
         manager.levelsSO = [Load<LevelSO>("Level_1")];
         manager.defaultLevel = manager.levelsSO[0];
-        manager.ballsSO = [Load<BallSO>("Ball_Stone")];
+        manager.ballsSO = BallKinds.All.Select(static k => Load<BallSO>(k.Id)).ToArray();
         manager.defaultBall = manager.ballsSO[0];
         manager.skinsSO = [Load<SkinSO>("Skin_Default")];
         manager.defaultSkin = manager.skinsSO[0];
@@ -55,12 +57,16 @@ public static class GameCatalogue
         return level;
     }
 
-    private static BallSO Ball(string id, int cost, float reloadTime)
+    private static BallSO Ball(BallKind kind)
     {
         var ball = ScriptableObject.CreateInstance<BallSO>();
-        (ball.name, ball.objectID, ball.costToOpen, ball.reloadTime) = (id, id, cost, reloadTime);
+        (ball.name, ball.objectID, ball.costToOpen, ball.reloadTime) = (kind.Id, kind.Id, kind.Cost, kind.ReloadTime);
+        ball.prefabBall = BallTemplates.Player(kind);
         return ball;
     }
+
+    /// <summary>The ball a scene falls back on when it runs without the game's data (the stone ball).</summary>
+    public static BallSO DefaultBall => Load<BallSO>(BallKinds.Stone.Id);
 
     private static SkinSO Skin(string id, int cost)
     {

@@ -3,6 +3,7 @@ using Rubble.Content.Levels;
 using Rubble.Engine;
 using Rubble.Engine.Physics;
 using Rubble.Engine.Rendering;
+using Rubble.Game.Shooting;
 using Rubble.Game.Structures;
 
 namespace Rubble.Content.Explosives;
@@ -56,7 +57,7 @@ public static class ExplosiveBarrel
     private static GameObject Blast()
     {
         var blast = GameObject.CreateTemplate("Barrel Blast");
-        blast.AddComponent<ImpactSweep>().endRadius = BlastRadius;
+        blast.AddComponent<CollisionBall>().endRadius = BlastRadius;
         return blast;
     }
 

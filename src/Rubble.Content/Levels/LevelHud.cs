@@ -4,7 +4,7 @@ using Rubble.Engine.UI;
 
 namespace Rubble.Content.Levels;
 
-/// <summary>The level's overlay: the score at the top, a crosshair in the middle and a line of help.</summary>
+/// <summary>The level's overlay: the score at the top and a line of help.</summary>
 internal static class LevelHud
 {
     /// <summary>Builds the overlay and returns the score label.</summary>
@@ -14,14 +14,12 @@ internal static class LevelHud
         var score = UIFactory.CreateText("Score", canvas.transform, "0", 72, TextAnchor.MiddleCenter);
         score.rectTransform.Place(new Vector2(0.5f, 1f), new Vector2(600f, 110f), new Vector2(0f, -80f));
         score.color = new Color(1f, 0.93f, 0.55f);
+        score.raycastTarget = false;
 
-        var cross = UIFactory.CreateText("Crosshair", canvas.transform, "+", 56, TextAnchor.MiddleCenter);
-        cross.rectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(80f, 80f));
-        cross.raycastTarget = false;
-
-        var help = UIFactory.CreateText("Help", canvas.transform, "Right mouse: look   W A S D, Q E: fly   F or left click: impact", 28, TextAnchor.MiddleCenter);
+        var help = UIFactory.CreateText("Help", canvas.transform, "Mouse: look   W A S D: walk   Space: jump   Left click: shoot   Right mouse: zoom", 28, TextAnchor.MiddleCenter);
         help.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(1400f, 60f), new Vector2(0f, 50f));
         help.color = new Color(1f, 1f, 1f, 0.8f);
+        help.raycastTarget = false;
         return score;
     }
 }

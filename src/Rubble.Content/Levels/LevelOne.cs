@@ -1,12 +1,14 @@
 using System.Numerics;
 using Rubble.Content.Catalogue;
-using Rubble.Content.Demo;
+using Rubble.Content.Hud;
+using Rubble.Content.Player;
 using Rubble.Content.Effects;
 using Rubble.Content.Explosives;
 using Rubble.Engine;
 using Rubble.Engine.Physics;
 using Rubble.Engine.Rendering;
 using Rubble.Game.Match;
+using Rubble.Game.Shooting;
 using Rubble.Game.Structures;
 using Object = Rubble.Engine.Object;
 
@@ -29,6 +31,8 @@ public static class LevelOne
 
     private static readonly Vector3[] BarrelGroups = [new(6f, 0f, 36f), new(-27f, 0f, 22f), new(22f, 0f, 12f), new(0f, 0f, 22f)];
 
+    private static readonly Vector3 PlayerStart = new(0f, 0f, -8f);
+
     private static readonly Vector3[] FloatingCrates = [new(8f, 6f, 16f), new(10f, 7.5f, 18f), new(-8f, 8f, 14f)];
 
     public static void Register() => SceneCatalog.Register(SceneName, Build);
@@ -50,7 +54,8 @@ public static class LevelOne
         BlockBursts.CreateManager();
         PlaceBarrels();
         PlaceFloatingCrates();
-        AddViewer();
+        var player = FirstPersonRig.Build(PlayerStart, 0f);
+        PlayerHud.Build(player.GetComponentInChildren<ShootLogic>());
     }
 
     private static void PlaceBarrels()
@@ -77,18 +82,5 @@ public static class LevelOne
             copy.AddComponent<Rigidbody>().mass = 2f;
             copy.AddComponent<BlockPhysics>();
         }
-    }
-
-    private static void AddViewer()
-    {
-        var viewer = new GameObject("Main Camera");
-        viewer.tag = "MainCamera";
-        viewer.transform.position = new Vector3(0f, 11f, -16f);
-        viewer.transform.rotation = Quat.Euler(8f, 0f, 0f);
-        viewer.AddComponent<Camera>().farClipPlane = 400f;
-        viewer.AddComponent<FreeLookCamera>();
-        var impact = GameObject.CreateTemplate("Test Impact");
-        impact.AddComponent<ImpactSweep>().endRadius = 1.6f;
-        viewer.AddComponent<ImpactKey>().impactPrefab = impact;
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Rubble.Content.Catalogue;
 using Rubble.Content.Sounds;
 using Rubble.Engine;
 using Rubble.Engine.Audio;
@@ -37,6 +38,7 @@ public static class Shooter
         shooter.audioSourceShoot = source;
         shooter.audioClipsShoot = [GameSounds.Shot];
         shooter.numberBalls = 1000;
+        shooter.ballSO = GameCatalogue.DefaultBall;
         return shooter;
     }
 }

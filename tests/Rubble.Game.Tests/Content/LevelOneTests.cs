@@ -1,8 +1,10 @@
+using System.Numerics;
 using Rubble.Content;
 using Rubble.Content.Levels;
 using Rubble.Content.Scenes;
 using Rubble.Engine;
 using Rubble.Engine.Hosting;
+using Rubble.Engine.Rendering;
 using Rubble.Game.Match;
 using Rubble.Game.Scenes;
 using Rubble.Game.Structures;
@@ -17,7 +19,7 @@ public sealed class LevelOneTests
     private static int StandingBlocks() => Object.FindObjectsOfType<Block>().Count;
 
     [Fact]
-    public void Level_1_builds_behind_the_curtain_and_the_test_key_breaks_blocks_for_points()
+    public void Level_1_builds_behind_the_curtain_and_a_ball_breaks_blocks_for_points()
     {
         ContentScenes.RegisterAll();
         var built = 0;
@@ -27,8 +29,12 @@ public sealed class LevelOneTests
             .Until("every structure stands", () => !SceneTransition.NeedWaitEndAnimation, 15f)
             .Do("count the blocks", () => built = StandingBlocks())
             .Check("three structures stand", () => built > 3000, $"{built} blocks")
-            .Do("press the impact key", () => _host.Input.Tap(KeyCode.F))
-            .Until("blocks break", () => StandingBlocks() < built, 2f)
+            .Do("aim at the castle and fire", () =>
+            {
+                _host.Input.SetPointer(new Vector2(Screen.width / 2f, Screen.height / 2f));
+                _host.Input.Click(0);
+            })
+            .Until("blocks break", () => StandingBlocks() < built, 3f)
             .Until("the score counts up", () => ScoreGameManager.Instance!.textScore!.text != "0", 2f)
             .Check("no errors", () => !_host.Errors.Any(), string.Join("\n", _host.Errors));
     }

@@ -7,18 +7,17 @@ using Rubble.Game.Shooting;
 namespace Rubble.Content.Hud;
 
 /// <summary>
-/// The level's overlay: the crosshair, the loaded balls, and the touch controls (joystick, look-and-tap
+/// The player's overlay: the crosshair, the loaded balls, and the touch controls (joystick, look-and-tap
 /// area, jump button), which remove themselves under the desktop scheme.
 /// </summary>
-public static class LevelHud
+public static class PlayerHud
 {
     private static readonly Color Ink = new(1f, 1f, 1f, 0.85f);
     private static readonly Color Glass = new(1f, 1f, 1f, 0.18f);
 
     public static Canvas Build(ShootLogic? shooter)
     {
-        if (EventSystem.current is null && Rubble.Engine.Object.FindObjectOfType<EventSystem>() is null)
-            UIFactory.CreateEventSystem();
+        UIFactory.CreateEventSystem();
         var canvas = UIFactory.CreateCanvas("HUD", 10);
         TouchControls(canvas.transform);
         Crosshair(canvas.transform);
@@ -44,7 +43,7 @@ public static class LevelHud
 
     private static void LoadedBalls(Transform canvas, ShootLogic shooter)
     {
-        var row = UIFactory.CreateElement("Loaded balls", canvas).Place(new Vector2(0.5f, 0f), new Vector2(200f, 60f), new Vector2(0f, 30f));
+        var row = UIFactory.CreateElement("Loaded balls", canvas).Place(new Vector2(0.5f, 0f), new Vector2(200f, 60f), new Vector2(0f, 120f));
         var slots = new Image[shooter.pointsBalls.Length];
         for (var i = 0; i < slots.Length; i++)
         {
