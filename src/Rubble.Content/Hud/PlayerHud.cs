@@ -43,7 +43,7 @@ public static class PlayerHud
 
     private static void LoadedBalls(Transform canvas, ShootLogic shooter)
     {
-        var row = UIFactory.CreateElement("Loaded balls", canvas).Place(new Vector2(0.5f, 0f), new Vector2(200f, 60f), new Vector2(0f, 120f));
+        var row = UIFactory.CreateElement("Loaded balls", canvas).Place(new Vector2(0f, 1f), new Vector2(200f, 60f), new Vector2(60f, -50f));
         var slots = new Image[shooter.pointsBalls.Length];
         for (var i = 0; i < slots.Length; i++)
         {

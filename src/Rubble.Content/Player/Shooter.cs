@@ -12,9 +12,9 @@ public static class Shooter
 {
     private static readonly Vector3[] HoldPoints =
     [
-        new(-0.32f, -0.3f, 0.8f),
-        new(0f, -0.34f, 0.85f),
-        new(0.32f, -0.3f, 0.8f),
+        new(-0.5f, -0.62f, 1.9f),
+        new(0f, -0.66f, 2f),
+        new(0.5f, -0.62f, 1.9f),
     ];
 
     public static ShootLogic Build(Transform camera)
