@@ -1,9 +1,9 @@
 using System.Numerics;
 using Rubble.Content.Catalogue;
-using Rubble.Content.Hud;
-using Rubble.Content.Player;
 using Rubble.Content.Effects;
 using Rubble.Content.Explosives;
+using Rubble.Content.Hud;
+using Rubble.Content.Player;
 using Rubble.Engine;
 using Rubble.Engine.Physics;
 using Rubble.Engine.Rendering;
