@@ -29,9 +29,9 @@ public sealed class LevelOneTests
             .Until("every structure stands", () => !SceneTransition.NeedWaitEndAnimation, 15f)
             .Do("count the blocks", () => built = StandingBlocks())
             .Check("three structures stand", () => built > 3000, $"{built} blocks")
-            .Do("aim at the castle and fire", () =>
+            .Do("aim over the barrels at the castle and fire", () =>
             {
-                _host.Input.SetPointer(new Vector2(Screen.width / 2f, Screen.height / 2f));
+                _host.Input.SetPointer(new Vector2(Screen.width / 2f, Screen.height * 0.6f));
                 _host.Input.Click(0);
             })
             .Until("blocks break", () => StandingBlocks() < built, 3f)
