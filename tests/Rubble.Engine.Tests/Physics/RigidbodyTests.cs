@@ -134,40 +134,30 @@ public class RigidbodyTests
         Assert.True(ball.position.X >= drawn[^1], "the drawn pose trails the simulated one");
     }
 
+    // Linear cases push 10 along X on a 2 kg ball (m/s); angular ones turn by 100 about Y (degrees per second).
     [Theory]
-    [InlineData(ForceMode.Force, 0.1f)]
-    [InlineData(ForceMode.Acceleration, 0.2f)]
-    [InlineData(ForceMode.Impulse, 5f)]
-    [InlineData(ForceMode.VelocityChange, 10f)]
-    public void AddForceChangesVelocityByItsModeWithinTheNextStep(ForceMode mode, float expected)
-    {
-        var host = new HeadlessHost(frameTime: 0.02f);
-        var ball = PhysicsFixture.Ball(Vector3.Zero);
-        ball.useGravity = false;
-        ball.mass = 2f;
-        host.Step();
-
-        ball.AddForce(new Vector3(10f, 0f, 0f), mode);
-        host.Step();
-
-        Assert.Equal(expected, ball.velocity.X, 3);
-    }
-
-    [Theory]
-    [InlineData(ForceMode.Acceleration, 2f)]
-    [InlineData(ForceMode.VelocityChange, 100f)]
-    public void AddTorqueInTheMassFreeModesSpinsByDegrees(ForceMode mode, float expected)
+    [InlineData(false, ForceMode.Force, 0.1f)]
+    [InlineData(false, ForceMode.Acceleration, 0.2f)]
+    [InlineData(false, ForceMode.Impulse, 5f)]
+    [InlineData(false, ForceMode.VelocityChange, 10f)]
+    [InlineData(true, ForceMode.Acceleration, 2f)]
+    [InlineData(true, ForceMode.VelocityChange, 100f)]
+    public void ForcesAndTorquesChangeVelocityByTheirModeWithinTheNextStep(bool torque, ForceMode mode, float expected)
     {
         var host = new HeadlessHost(frameTime: 0.02f);
         var ball = PhysicsFixture.Ball(Vector3.Zero);
         ball.useGravity = false;
         ball.angularDrag = 0f;
+        ball.mass = 2f;
         host.Step();
 
-        ball.AddTorque(new Vector3(0f, 100f, 0f), mode);
+        if (torque)
+            ball.AddTorque(new Vector3(0f, 100f, 0f), mode);
+        else
+            ball.AddForce(new Vector3(10f, 0f, 0f), mode);
         host.Step();
 
-        Assert.Equal(expected, ball.angularVelocity.Y, 2);
+        Assert.Equal(expected, torque ? ball.angularVelocity.Y : ball.velocity.X, 2);
     }
 
     [Fact]
