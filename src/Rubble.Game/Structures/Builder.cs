@@ -102,10 +102,11 @@ public sealed class Builder : MonoBehaviour
         var records = building?.blockDatas;
         if (records is not null)
         {
+            var unknown = new HashSet<int>();
             // The count is re-read every step: the sandbox may hand over a list that still grows.
             for (var i = 0; i < records.Count; i++)
             {
-                Place(records[i]);
+                Place(records[i], unknown);
                 if (i % BlocksPerFrame == 0)
                     yield return null;
             }
@@ -114,13 +115,15 @@ public sealed class Builder : MonoBehaviour
             BuilderManager.Instance.EndBuilded();
     }
 
-    private void Place(BlockData record)
+    /// <summary>Creates one block; an id the catalogue lacks is skipped, and named once per build.</summary>
+    private void Place(BlockData record, HashSet<int> unknown)
     {
         var manager = BuilderManager.Instance;
         var template = manager.Alive() ? manager.GetPrefabBlock(record.indexBlock) : Blocks.GetPrefabBlock(record.indexBlock);
         if (template is null)
         {
-            Log.Warning($"Block id {record.indexBlock} is not in the catalogue; the record is skipped.");
+            if (unknown.Add(record.indexBlock))
+                Log.Warning($"Block id {record.indexBlock} is not in the catalogue; its records are skipped.");
             return;
         }
         // Placed at its pose before it wakes, so its collider and merged mesh start where they belong.

@@ -144,17 +144,18 @@ public sealed class BuilderTests
     }
 
     [Fact]
-    public void An_unknown_block_id_is_skipped_with_a_warning_naming_it()
+    public void An_unknown_block_id_is_skipped_with_one_warning_naming_it()
     {
         AddManager();
-        var building = TestCatalogue.Row(3);
+        var building = TestCatalogue.Row(4);
         building.blockDatas[1].indexBlock = 42;
+        building.blockDatas[3].indexBlock = 42;
         var builder = AddBuilder(building);
 
         _host.RunSeconds(1f);
 
         Assert.Equal(2, builder.transform.childCount);
-        Assert.Contains(_host.LogLines, static l => l.Level == LogLevel.Warning && l.Message.Contains("42", StringComparison.Ordinal));
+        Assert.Single(_host.LogLines, static l => l.Level == LogLevel.Warning && l.Message.Contains("42", StringComparison.Ordinal));
     }
 
     private static Builder AddSandboxBuilder()
