@@ -21,7 +21,16 @@ public sealed class BuildBenchmark : IBenchmark
             Console.WriteLine($"ratio: {headless.Ratio:F2}");
             return 0;
         }
-        var window = BuildRun.Measure(new WindowFrames());
+        BuildRun window;
+        try
+        {
+            window = BuildRun.Measure(new WindowFrames());
+        }
+        catch (InvalidOperationException e)
+        {
+            Console.Error.WriteLine($"build: no window ({e.Message}); run under xvfb-run or pass --headless");
+            return 1;
+        }
         window.Print("window");
         Console.WriteLine($"ratio: {window.Ratio:F2}");
         return 0;

@@ -11,6 +11,9 @@ internal sealed class WindowFrames : IFrameSource
 
     public void Begin()
     {
+        // Without a display the native window library ends the process instead of failing politely.
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            throw new InvalidOperationException("no display");
         World.Reset();
         Application.SetDataDirectory(Path.Combine(Path.GetTempPath(), "rubble-bench-build"));
         _host = new DesktopHost(new LaunchOptions { FrameCap = 0 });
