@@ -1,0 +1,27 @@
+namespace Rubble.EndToEnd.Tests;
+
+public class CommandLineTests
+{
+    [Theory]
+    [InlineData("--bogus")]
+    [InlineData("--size", "12x")]
+    [InlineData("--size", "100x100")]
+    [InlineData("--frames", "-3")]
+    [InlineData("--screenshot")]
+    [InlineData("--scene", "NoSuchScene")]
+    public void AWrongSwitchPrintsTheUsageAndExitsWithTwo(params string[] args)
+    {
+        using var run = GameRun.Start(args);
+        Assert.True(run.ExitCode == 2, run.ToString());
+        Assert.Contains("Rubble: ", run.Stderr);
+    }
+
+    [Fact]
+    public void HelpListsEverySwitch()
+    {
+        using var run = GameRun.Start(["--help"], withDataDir: false);
+        Assert.Equal(0, run.ExitCode);
+        foreach (var s in new[] { "--windowed", "--fullscreen", "--size", "--touch", "--data-dir", "--lang", "--no-ads", "--scene", "--screenshot", "--frames" })
+            Assert.Contains(s, run.Stdout);
+    }
+}
