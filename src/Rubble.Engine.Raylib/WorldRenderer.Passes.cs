@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 using Rubble.Engine.Raylib.Drawing;
 using Rubble.Engine.Raylib.Gpu;
@@ -9,10 +10,15 @@ namespace Rubble.Engine.Raylib;
 
 public sealed partial class WorldRenderer
 {
-    private void DrawChunks(RenderRegistry registry, Frustum frustum)
+    /// <summary>
+    /// The visible chunks' opaque meshes, texture by texture so each texture is bound once (on a software
+    /// rasteriser every switch costs); their glass waits for the blended pass.
+    /// </summary>
+    private void DrawChunks(RenderRegistry registry, Frustum frustum, Vector3 eye)
     {
+        _transparent.Clear();
         LitShaders.SetSurface(_shaders.Single, Vector2.One, Vector2.Zero, unlit: false);
-        var white = Raylib_cs.Color.White;
+        _chunkParts.Clear();
         foreach (var chunk in registry.Blocks.Chunks)
         {
             var visible = frustum.Intersects(chunk.Bounds);
@@ -20,13 +26,17 @@ public sealed partial class WorldRenderer
             if (!visible)
                 continue;
             Stats.VisibleChunks++;
-            foreach (var (mesh, texture) in _chunks.Get(chunk))
+            foreach (var part in _chunks.Get(chunk))
             {
-                DrawMesh(mesh, _single.With(GpuTextures.Get(texture), white), GlSpace.MirrorModel);
-                Stats.DrawCalls++;
-                Stats.ChunkVertices += mesh.VertexCount;
+                if (part.Transparent)
+                    _transparent.Add(new TransparentItem(Vector3.DistanceSquared(eye, chunk.Bounds.center), RenderQueue.Transparent, part, default));
+                else
+                    _chunkParts.Add(part);
             }
         }
+        _chunkParts.Sort(static (a, b) => RuntimeHelpers.GetHashCode(a.Texture).CompareTo(RuntimeHelpers.GetHashCode(b.Texture)));
+        foreach (var part in _chunkParts)
+            DrawChunkPart(part);
         if (Time.frameCount % 120 == 0)
         {
             _chunks.Sweep(registry.Blocks.Chunks);
@@ -34,10 +44,16 @@ public sealed partial class WorldRenderer
         }
     }
 
+    private void DrawChunkPart(ChunkPart part)
+    {
+        DrawMesh(part.Mesh, _single.With(GpuTextures.Get(part.Texture), Raylib_cs.Color.White), GlSpace.MirrorModel);
+        Stats.DrawCalls++;
+        Stats.ChunkVertices += part.Mesh.VertexCount;
+    }
+
     /// <summary>Instances the opaque meshes in view and sets the transparent ones aside for the blended pass.</summary>
     private void DrawMeshes(RenderRegistry registry, Frustum frustum, Vector3 eye)
     {
-        _transparent.Clear();
         var list = registry.Meshes;
         for (var i = 0; i < list.Count; i++)
         {
@@ -94,6 +110,10 @@ public sealed partial class WorldRenderer
     {
         switch (source)
         {
+            case ChunkPart part:
+                LitShaders.SetSurface(_shaders.Single, Vector2.One, Vector2.Zero, unlit: false);
+                DrawChunkPart(part);
+                break;
             case ParticleSystem ps:
                 _particles.Paint(ps, cameraRotation);
                 Stats.DrawCalls++;

@@ -26,6 +26,7 @@ public sealed partial class WorldRenderer : EngineSystem, IDisposable
     private readonly InstanceGroups _groups;
     private readonly ParticlePainter _particles;
     private readonly List<TransparentItem> _transparent = new();
+    private readonly List<ChunkPart> _chunkParts = new();
     private RenderTexture2D _target;
     private bool _disposed;
 
@@ -77,10 +78,10 @@ public sealed partial class WorldRenderer : EngineSystem, IDisposable
         var t = camera.transform;
         var eye = t.position;
         BeginMode3D(new Camera3D(GlSpace.Point(eye), GlSpace.Point(eye + t.forward), GlSpace.Point(t.up), camera.fieldOfView, CameraProjection.Perspective));
-        SetFrameUniforms(eye, far);
+        SetFrameUniforms(eye, t.forward, far);
         Rlgl.SetCullFace(CullFront);
         var frustum = new Frustum(camera.worldToCameraMatrix * FarLimited(camera, far));
-        DrawChunks(registry, frustum);
+        DrawChunks(registry, frustum, eye);
         DrawMeshes(registry, frustum, eye);
         _groups.Flush();
         DrawTransparent(registry, frustum, eye, t.rotation);
@@ -89,7 +90,7 @@ public sealed partial class WorldRenderer : EngineSystem, IDisposable
         EndMode3D();
     }
 
-    private void SetFrameUniforms(Vector3 eye, float far)
+    private void SetFrameUniforms(Vector3 eye, Vector3 forward, float far)
     {
         var sun = RenderRegistry.Current.Sun;
         var dir = sun is null ? Vector3.Normalize(new Vector3(-0.4f, -1f, 0.6f)) : sun.transform.forward;
@@ -98,7 +99,7 @@ public sealed partial class WorldRenderer : EngineSystem, IDisposable
         var fogEnd = MathF.Min(RenderSettings.fog ? RenderSettings.fogEndDistance : far, far);
         var fogStart = MathF.Min(RenderSettings.fog ? RenderSettings.fogStartDistance : far * 0.6f, fogEnd * 0.9f);
         var range = fogOn ? new Vector2(fogStart, fogEnd) : new Vector2(1e9f, 2e9f);
-        _shaders.SetFrame(GlSpace.Point(dir), GlSpace.Rgb(light), GlSpace.Rgb(RenderSettings.ambientLight), GlSpace.Point(eye),
+        _shaders.SetFrame(GlSpace.Point(dir), GlSpace.Rgb(light), GlSpace.Rgb(RenderSettings.ambientLight), GlSpace.Point(eye), GlSpace.Point(forward),
             GlSpace.Rgb(RenderSettings.fogColor), range);
     }
 

@@ -8,17 +8,17 @@ namespace Rubble.Engine.Raylib.Gpu;
 /// <summary>The uploaded meshes of the merged block chunks, replaced whenever a chunk is rebuilt.</summary>
 internal sealed unsafe class ChunkMeshes : IDisposable
 {
-    private readonly Dictionary<BlockChunk, (int Version, List<(RMesh Mesh, Rendering.Texture2D Texture)> Parts)> _uploaded = new();
+    private readonly Dictionary<BlockChunk, (int Version, List<ChunkPart> Parts)> _uploaded = new();
     private readonly List<BlockChunk> _gone = new();
 
     /// <summary>The meshes for a chunk as it is now, uploading after a rebuild.</summary>
-    public List<(RMesh Mesh, Rendering.Texture2D Texture)> Get(BlockChunk chunk)
+    public List<ChunkPart> Get(BlockChunk chunk)
     {
         if (_uploaded.TryGetValue(chunk, out var entry) && entry.Version == chunk.Version)
             return entry.Parts;
         if (entry.Parts is not null)
             Free(entry.Parts);
-        var parts = chunk.Batches.Select(static b => (Upload(b), b.Texture)).ToList();
+        var parts = chunk.Batches.Select(static b => new ChunkPart(Upload(b), b.Texture, b.Transparent)).ToList();
         _uploaded[chunk] = (chunk.Version, parts);
         return parts;
     }
@@ -61,9 +61,9 @@ internal sealed unsafe class ChunkMeshes : IDisposable
         return m;
     }
 
-    private static void Free(List<(RMesh Mesh, Rendering.Texture2D Texture)> parts)
+    private static void Free(List<ChunkPart> parts)
     {
-        foreach (var (mesh, _) in parts)
-            UnloadMesh(mesh);
+        foreach (var part in parts)
+            UnloadMesh(part.Mesh);
     }
 }

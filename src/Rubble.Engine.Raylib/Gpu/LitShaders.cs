@@ -26,7 +26,7 @@ internal sealed unsafe class LitShaders : IDisposable
     public bool Ok { get; }
 
     /// <summary>Per-frame light, fog and eye position, in GL space.</summary>
-    public void SetFrame(Vector3 lightDir, Vector3 lightColor, Vector3 ambient, Vector3 viewPos, Vector3 fogColor, Vector2 fogRange)
+    public void SetFrame(Vector3 lightDir, Vector3 lightColor, Vector3 ambient, Vector3 viewPos, Vector3 viewForward, Vector3 fogColor, Vector2 fogRange)
     {
         foreach (var s in new[] { Single, Instanced })
         {
@@ -34,6 +34,7 @@ internal sealed unsafe class LitShaders : IDisposable
             Set(s, "lightColor", lightColor);
             Set(s, "ambient", ambient);
             Set(s, "viewPos", viewPos);
+            Set(s, "viewForward", viewForward);
             Set(s, "fogColor", fogColor);
             SetShaderValue(s, GetShaderLocation(s, "fogRange"), fogRange, ShaderUniformDataType.Vec2);
         }

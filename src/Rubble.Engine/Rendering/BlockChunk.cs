@@ -3,8 +3,8 @@ using System.Numerics;
 namespace Rubble.Engine.Rendering;
 
 /// <summary>
-/// The static unit blocks inside one cube of space, merged into one triangle list per texture with the
-/// faces between neighbouring blocks left out. Rebuilt only when a block in it or next to it changes.
+/// The static unit blocks inside one cube of space, merged into one triangle list per texture (glass
+/// apart, for the blended pass) with the faces between neighbouring blocks left out. Rebuilt only when a block in it or next to it changes.
 /// </summary>
 internal sealed class BlockChunk
 {
@@ -48,7 +48,7 @@ internal sealed class BlockChunk
         Batches.Clear();
         _materials.Clear();
         FaceCount = 0;
-        var byTexture = new Dictionary<Texture2D, ChunkBatch>();
+        var byTexture = new Dictionary<(Texture2D, bool), ChunkBatch>();
         var seen = new HashSet<Material>();
         Vector3 min = new(float.MaxValue), max = new(float.MinValue);
         foreach (var r in _blocks.Items)
@@ -56,9 +56,9 @@ internal sealed class BlockChunk
             var material = r.sharedMaterial!;
             if (seen.Add(material))
                 _materials.Add((material, material.version));
-            var texture = material.mainTexture ?? Texture2D.whiteTexture;
-            if (!byTexture.TryGetValue(texture, out var batch))
-                byTexture[texture] = batch = new ChunkBatch(texture);
+            var key = (material.mainTexture ?? Texture2D.whiteTexture, material.transparent);
+            if (!byTexture.TryGetValue(key, out var batch))
+                byTexture[key] = batch = new ChunkBatch(key.Item1, key.Item2);
             var world = r.transform.localToWorldMatrix;
             var bounds = Meshes.UnitBounds.Transform(world);
             min = Vector3.Min(min, bounds.min);
@@ -71,25 +71,30 @@ internal sealed class BlockChunk
         Version++;
     }
 
+    /// <summary>
+    /// The block's faces that nothing covers: an opaque neighbour covers any face, a glass neighbour
+    /// only a glass face (so opaque blocks stay visible through windows).
+    /// </summary>
     private void AddBlock(ChunkBatch batch, MeshRenderer r, Material material, Matrix4x4 world, IReadOnlyDictionary<BlockKey, MeshRenderer> occupied)
     {
         var c = material.color;
         byte cr = Texture2D.ToByte(c.r), cg = Texture2D.ToByte(c.g), cb = Texture2D.ToByte(c.b), ca = Texture2D.ToByte(c.a);
+        var scale = material.mainTextureScale;
+        var offset = material.mainTextureOffset;
+        var plain = world.M11 == 1f && world.M22 == 1f && world.M33 == 1f;
+        var centre = world.Translation;
         for (var f = 0; f < 6; f++)
         {
-            var normal = Vector3.Normalize(Vector3.TransformNormal(CubeFaces.Normals[f], world));
-            if (r._cell is { } cell && occupied.TryGetValue(cell.Step(normal), out var other) && other != r)
+            var normal = plain ? CubeFaces.Normals[f] : Vector3.Normalize(Vector3.TransformNormal(CubeFaces.Normals[f], world));
+            if (r._cell is { } cell && occupied.TryGetValue(cell.Step(normal), out var other) && other != r
+                && (batch.Transparent || other.sharedMaterial is { transparent: false }))
                 continue;
             FaceCount++;
             var corners = CubeFaces.Corners[f];
             foreach (var i in CubeFaces.QuadTriangles)
             {
-                var p = Vector3.Transform(corners[i], world);
-                var uv = CubeFaces.Uvs[i] * material.mainTextureScale + material.mainTextureOffset;
-                batch.Positions.AddRange([p.X, p.Y, p.Z]);
-                batch.Normals.AddRange([normal.X, normal.Y, normal.Z]);
-                batch.Uvs.AddRange([uv.X, uv.Y]);
-                batch.Colors.AddRange([cr, cg, cb, ca]);
+                var p = plain ? centre + corners[i] : Vector3.Transform(corners[i], world);
+                batch.Add(p, normal, CubeFaces.Uvs[i] * scale + offset, cr, cg, cb, ca);
             }
         }
     }

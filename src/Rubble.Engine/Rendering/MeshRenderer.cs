@@ -1,8 +1,8 @@
 namespace Rubble.Engine.Rendering;
 
 /// <summary>
-/// Draws the mesh of the object's <see cref="MeshFilter"/> with its materials. Static unit cubes with
-/// an opaque material are drawn from merged chunks; everything else is instanced by mesh and material.
+/// Draws the mesh of the object's <see cref="MeshFilter"/> with its materials. Static unit cubes are
+/// drawn from merged chunks; everything else is instanced by mesh and material.
 /// </summary>
 public sealed class MeshRenderer : Renderer
 {
@@ -49,8 +49,7 @@ public sealed class MeshRenderer : Renderer
     }
 
     /// <summary>Whether this renderer may join a merged chunk of static blocks.</summary>
-    internal bool IsBlockCandidate =>
-        (isPartOfStaticBatch || gameObject.isStatic) && mesh is { isUnitCube: true } && sharedMaterial is { transparent: false };
+    internal bool IsBlockCandidate => (isPartOfStaticBatch || gameObject.isStatic) && mesh is { isUnitCube: true } && sharedMaterial is not null;
 
     protected internal override void OnCloned(Component original)
     {

@@ -54,8 +54,8 @@ public class BlockChunkTests
     [Fact]
     public void BlocksAcrossAChunkBorderStillHideTheirSharedFace()
     {
-        Block(new Vector3(15.5f, 0, 0));
-        Block(new Vector3(16.5f, 0, 0));
+        Block(new Vector3(BlockChunkSet.ChunkSize - 0.5f, 0, 0));
+        Block(new Vector3(BlockChunkSet.ChunkSize + 0.5f, 0, 0));
         Assert.Equal(2, Registry.Blocks.Chunks.Count());
         Assert.Equal(10, Faces());
     }
@@ -89,23 +89,25 @@ public class BlockChunkTests
     }
 
     [Fact]
-    public void SharedMaterialChangesAndTransparencyAreNoticed()
+    public void GlassMergesButHidesOnlyGlassAndSharedMaterialChangesAreNoticed()
     {
         var glass = new Material(Color.white.WithAlpha(0.4f), null, transparent: true);
         Cube3();
-        var pane = Block(new Vector3(10, 0, 0), material: glass);
+        var pane = Block(new Vector3(3, 1, 1), material: glass);
+        Block(new Vector3(4, 1, 1), material: glass);
         Block(new Vector3(20, 0, 0), isStatic: false);
-        Assert.Equal(27, Registry.MergedBlockCount);
-        Assert.Equal(2, Registry.Meshes.Count);
-        Faces();
-        var chunk = Registry.Blocks.Chunks.First(static c => c.Blocks.Count == 27);
+        Assert.Equal(29, Registry.MergedBlockCount);
+        Assert.Single(Registry.Meshes.Items);
+        Assert.Equal(54 + 5 + 5 - 1, Faces());
+        var chunk = Registry.Blocks.Chunks.Single();
+        Assert.Contains(chunk.Batches, static b => b.Transparent);
         var built = chunk.Version;
         _stone.color = Color.blue;
         Faces();
         Assert.True(chunk.Version > built);
 
         pane.sharedMaterial = _stone;
-        Assert.Equal(28, Registry.MergedBlockCount);
+        Assert.Equal(54 + 4 + 5, Faces());
     }
 
     [Fact]
