@@ -20,6 +20,7 @@ public static class DemoScene
     {
         RenderSettings.skyTopColor = new Color(0.27f, 0.47f, 0.82f);
         RenderSettings.skyHorizonColor = new Color(0.74f, 0.83f, 0.93f);
+        RenderSettings.skyGroundColor = RenderSettings.skyHorizonColor;
         RenderSettings.fogColor = RenderSettings.skyHorizonColor;
 
         var layout = DemoTower.Generate(blocks);

@@ -7,7 +7,7 @@ namespace Rubble.Engine.Raylib.Drawing;
 
 /// <summary>
 /// Clears behind the world: the camera's colour, or the sky gradient down to the horizon where the
-/// camera's pitch puts it, and the horizon colour below (where the ground usually covers it). Only the
+/// camera's pitch puts it, and a flat ground colour below (where the ground usually covers it). Only the
 /// part above the horizon is painted, unblended: filling the whole window costs milliseconds on a
 /// software rasteriser, a clear almost nothing.
 /// </summary>
@@ -21,7 +21,7 @@ internal static class SkyPainter
             return;
         }
         var horizon = GlSpace.ToRaylib(RenderSettings.skyHorizonColor);
-        ClearBackground(horizon);
+        ClearBackground(GlSpace.ToRaylib(RenderSettings.skyGroundColor));
         var pitch = MathF.Asin(Math.Clamp(camera.transform.forward.Y, -1f, 1f));
         var halfFov = MathF.Tan(camera.fieldOfView * Mathf.Deg2Rad / 2f);
         var y = (int)Math.Clamp(height / 2f + MathF.Tan(pitch) / halfFov * height / 2f, 0f, height);

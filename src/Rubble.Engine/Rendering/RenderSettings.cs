@@ -22,8 +22,11 @@ public static class RenderSettings
     /// <summary>The sky straight up.</summary>
     public static Color skyTopColor { get; set; }
 
-    /// <summary>The sky at the horizon and below it (usually the fog colour, so distant things fade into it).</summary>
+    /// <summary>The sky at the horizon (usually the fog colour, so distant things fade into it).</summary>
     public static Color skyHorizonColor { get; set; }
+
+    /// <summary>Below the horizon, where no ground covers it (a flat colour).</summary>
+    public static Color skyGroundColor { get; set; }
 
     /// <summary>The light that lights the scene; when unset, the first enabled directional light.</summary>
     public static Light? sun { get; set; }
@@ -37,6 +40,7 @@ public static class RenderSettings
         fogEndDistance = 300f;
         skyTopColor = new Color(0.3f, 0.5f, 0.85f);
         skyHorizonColor = new Color(0.72f, 0.8f, 0.9f);
+        skyGroundColor = new Color(0.72f, 0.8f, 0.9f);
         sun = null;
     }
 }
