@@ -43,7 +43,7 @@ public sealed partial class Dropdown
         _list = listRoot.gameObject;
 
         var panel = UIFactory.CreatePanel("Background", listRoot);
-        panel.color = UITheme.Panel;
+        panel.color = UITheme.Panel.WithAlpha(1f);
         panel.rectTransform.Stretch();
         var scroll = UIFactory.CreateScrollView("Scroll View", panel.transform);
         scroll.GetComponent<Image>()!.color = Color.clear;
