@@ -22,6 +22,7 @@ public static class ContentScenes
         MainMenuScene.Register();
         DemoScene.Register();
         LevelOne.Register();
+        LevelTwo.Register();
         ShowcaseScene.Register();
     }
 }

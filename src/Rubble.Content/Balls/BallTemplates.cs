@@ -37,7 +37,7 @@ public static class BallTemplates
         AddTrail(go, kind);
         AddImpactSound(go, kind);
         var ball = go.AddComponent<BallLogic>();
-        ball.speed = selfLaunching ? kind.Speed * 0.5f : kind.Speed;
+        ball.speed = selfLaunching ? kind.Speed * 0.6f : kind.Speed;
         ball.powerPush = kind.Mass;
         ball.damage = 1f;
         ball.radiusExplosion = kind.BlastRadius;

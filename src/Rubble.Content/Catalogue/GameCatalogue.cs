@@ -15,6 +15,7 @@ public static class GameCatalogue
     public static void Register()
     {
         Asset("Level_1", static () => Level("Level_1", "Level 1", 0));
+        Asset("Level_2", static () => Level("Level_2", "Level 2", 0));
         foreach (var kind in BallKinds.All)
             Asset(kind.Id, () => Ball(kind));
         Asset("Skin_Default", static () => Skin("Skin_Default", 0));
@@ -31,7 +32,7 @@ public static class GameCatalogue
     /// <summary>Puts the catalogue into a data manager that a scene is building.</summary>
     public static void Fill(DataManager manager)
     {
-        manager.levelsSO = [Load<LevelSO>("Level_1")];
+        manager.levelsSO = [Load<LevelSO>("Level_1"), Load<LevelSO>("Level_2")];
         manager.defaultLevel = manager.levelsSO[0];
         manager.ballsSO = BallKinds.All.Select(static k => Load<BallSO>(k.Id)).ToArray();
         manager.defaultBall = manager.ballsSO[0];

@@ -1,14 +1,9 @@
 using System.Numerics;
 using Rubble.Content.Catalogue;
-using Rubble.Content.Effects;
-using Rubble.Content.Explosives;
 using Rubble.Content.Hud;
 using Rubble.Content.Player;
 using Rubble.Engine;
 using Rubble.Engine.Physics;
-using Rubble.Engine.Rendering;
-using Rubble.Game.Match;
-using Rubble.Game.Shooting;
 using Rubble.Game.Structures;
 using Object = Rubble.Engine.Object;
 
@@ -39,33 +34,9 @@ public static class LevelOne
 
     private static void Build()
     {
-        LevelGround.Create();
-        new GameObject("Builder Manager").AddComponent<BuilderManager>();
-        foreach (var (structure, position, yaw) in Structures)
-        {
-            var builder = new GameObject("Builder " + structure).AddComponent<Builder>();
-            builder.transform.position = position;
-            builder.transform.rotation = Quat.Euler(0f, yaw, 0f);
-            builder.building = Resources.Load<BuildingSO>(structure);
-        }
-
-        var score = new GameObject("Score").AddComponent<ScoreGameManager>();
-        score.textScore = LevelHud.Create();
-        BlockBursts.CreateManager();
-        PlaceBarrels();
+        LevelStage.Create(Structures, BarrelGroups);
         PlaceFloatingCrates();
-        var player = FirstPersonRig.Build(PlayerStart, 0f);
-        PlayerHud.Build(player.GetComponentInChildren<ShootLogic>());
-    }
-
-    private static void PlaceBarrels()
-    {
-        var root = new GameObject("Barrels").transform;
-        var template = ExplosiveBarrel.CreateTemplate();
-        Vector3[] triangle = [new(0f, 0.6f, 0f), new(1.2f, 0.6f, 0.3f), new(0.5f, 0.6f, 1.3f)];
-        foreach (var group in BarrelGroups)
-            foreach (var offset in triangle)
-                Object.Instantiate(template, root).transform.localPosition = group + offset;
+        PlayerHud.Build(FirstPersonRig.Build(PlayerStart, 0f));
     }
 
     // Crates that hang until something knocks them.

@@ -16,8 +16,8 @@ public static class FirstPersonRig
 {
     public const float EyeHeight = 1.6f;
 
-    /// <summary>Builds the character standing at <paramref name="feet"/>, facing <paramref name="yaw"/> degrees, with the scene's input hub.</summary>
-    public static GameObject Build(Vector3 feet, float yaw)
+    /// <summary>Builds the character standing at <paramref name="feet"/>, facing <paramref name="yaw"/> degrees, with the scene's input hub; returns its shooter.</summary>
+    public static ShootLogic Build(Vector3 feet, float yaw)
     {
         GameLayers.Apply();
         new GameObject("Input").AddComponent<InputManager>();
@@ -30,9 +30,9 @@ public static class FirstPersonRig
         head.transform.localPosition = new Vector3(0f, EyeHeight, 0f);
         head.AddComponent<CamMain>();
         var camera = Camera(head.transform, rigidbody);
-        Shooter.Build(camera.transform);
+        var shooter = Shooter.Build(camera.transform);
         body.SetActive(true);
-        return body;
+        return shooter;
     }
 
     private static Rigidbody Body(GameObject body)

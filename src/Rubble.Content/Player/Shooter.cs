@@ -17,7 +17,8 @@ public static class Shooter
         new(0.5f, -0.62f, 1.9f),
     ];
 
-    public static ShootLogic Build(Transform camera)
+    /// <summary>Builds the launcher under <paramref name="camera"/>, its row of hold points moved by <paramref name="shift"/>.</summary>
+    public static ShootLogic Build(Transform camera, Vector3 shift = default)
     {
         var go = new GameObject("Shooter");
         go.transform.SetParent(camera, false);
@@ -26,7 +27,7 @@ public static class Shooter
         {
             var point = new GameObject("Hold point " + i);
             point.transform.SetParent(go.transform, false);
-            point.transform.localPosition = HoldPoints[i];
+            point.transform.localPosition = HoldPoints[i] + shift;
             points[i] = point.transform;
         }
         var source = go.AddComponent<AudioSource>();

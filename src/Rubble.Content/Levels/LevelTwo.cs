@@ -1,0 +1,45 @@
+using System.Numerics;
+using Rubble.Content.Balls;
+using Rubble.Content.Hud;
+using Rubble.Content.Player;
+using Rubble.Content.Shooting;
+using Rubble.Engine;
+
+namespace Rubble.Content.Levels;
+
+/// <summary>
+/// "Level 2": a wall, a bridge and a pyramid, seen over the shoulder of a figure that walks where the
+/// camera looks, with a cannon lobbing iron balls at the wall.
+/// </summary>
+public static class LevelTwo
+{
+    public const string SceneName = "Level 2";
+
+    private static readonly (string Structure, Vector3 Position, float Yaw)[] Structures =
+    [
+        ("Structures/Wall", new Vector3(0f, 0f, 30f), 0f),
+        ("Structures/Bridge", new Vector3(-30f, 0f, 26f), 25f),
+        ("Structures/Pyramid", new Vector3(28f, 0f, 34f), -15f),
+    ];
+
+    private static readonly Vector3[] BarrelGroups = [new(-4f, 0f, 24f), new(20f, 0f, 26f), new(-22f, 0f, 18f)];
+
+    public static void Register() => SceneCatalog.Register(SceneName, Build);
+
+    private static void Build()
+    {
+        LevelStage.Create(Structures, BarrelGroups);
+        PlayerHud.Build(CameraRelativeRig.Build(new Vector3(0f, 0f, -6f), 0f));
+        Cannon(new Vector3(-16f, 0f, 6f), new Vector3(0f, 3f, 30f));
+    }
+
+    /// <summary>A barrel on a stand at <paramref name="at"/>, lobbing iron balls towards <paramref name="target"/>.</summary>
+    private static void Cannon(Vector3 at, Vector3 target)
+    {
+        var cannon = CannonTemplate.Create(BallTemplates.SelfLaunching(BallKinds.Iron));
+        cannon.transform.position = at;
+        var flat = target - at;
+        flat.Y = 0f;
+        cannon.transform.rotation = Quat.LookRotation(flat);
+    }
+}

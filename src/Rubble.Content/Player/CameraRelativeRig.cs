@@ -1,0 +1,126 @@
+using System.Numerics;
+using Rubble.Content.Sounds;
+using Rubble.Engine;
+using Rubble.Engine.Animation;
+using Rubble.Engine.Audio;
+using Rubble.Engine.Physics;
+using Rubble.Engine.Rendering;
+using Rubble.Game.Player;
+using Rubble.Game.Shooting;
+
+namespace Rubble.Content.Player;
+
+/// <summary>
+/// The camera-relative character: a little figure that walks where the camera looks and turns to face
+/// its view, watched from behind by a camera rig that yaws and pitches with the look and holds the shooter.
+/// </summary>
+public static class CameraRelativeRig
+{
+    private const string BodyPath = "Figure";
+
+    /// <summary>Builds the figure at <paramref name="feet"/> with its camera rig and the scene's input hub; returns the rig's shooter.</summary>
+    public static ShootLogic Build(Vector3 feet, float yaw)
+    {
+        GameLayers.Apply();
+        new GameObject("Input").AddComponent<InputManager>();
+        var character = Character(feet, yaw);
+        var rig = new GameObject("Camera Rig");
+        rig.SetActive(false);
+        rig.transform.SetPositionAndRotation(feet + new Vector3(0f, 1.6f, 0f), Quat.Euler(0f, yaw, 0f));
+        rig.AddComponent<CamMain>();
+        Look(rig, RotationAxes.MouseX);
+        rig.AddComponent<RigFollow>().target = character.transform;
+        var pitch = new GameObject("Pitch");
+        pitch.transform.SetParent(rig.transform, false);
+        Look(pitch, RotationAxes.MouseY);
+        var camera = new GameObject("Main Camera") { tag = "MainCamera" };
+        camera.transform.SetParent(pitch.transform, false);
+        camera.transform.localPosition = new Vector3(1f, 0.6f, -4.5f);
+        var lens = camera.AddComponent<Camera>();
+        lens.fieldOfView = 60f;
+        lens.farClipPlane = 800f;
+        camera.AddComponent<AudioListener>();
+        var shooter = Shooter.Build(camera.transform, new Vector3(1.3f, -0.05f, 0.4f));
+        rig.SetActive(true);
+        return shooter;
+    }
+
+    private static void Look(GameObject go, RotationAxes axes)
+    {
+        var look = go.AddComponent<MouseLook>();
+        look.axes = axes;
+        look.sensitivityHor = 100f;
+        look.sensitivityVert = 80f;
+        look.minimumVert = -35f;
+        look.maximumVert = 60f;
+    }
+
+    private static GameObject Character(Vector3 feet, float yaw)
+    {
+        var go = new GameObject("Character") { tag = "Player", layer = GameLayers.Player };
+        go.SetActive(false);
+        go.transform.SetPositionAndRotation(feet, Quat.Euler(0f, yaw, 0f));
+        var capsule = go.AddComponent<CapsuleCollider>();
+        capsule.radius = 0.35f;
+        capsule.height = 1.7f;
+        capsule.center = new Vector3(0f, 0.85f, 0f);
+        capsule.sharedMaterial = new PhysicMaterial { dynamicFriction = 0f, staticFriction = 0f };
+        var body = go.AddComponent<Rigidbody>();
+        body.constraints = RigidbodyConstraints.FreezeRotation;
+        body.interpolation = RigidbodyInterpolation.Interpolate;
+        Figure(go.transform);
+        go.AddComponent<Animator>().controller = CharacterAnimations.Create(BodyPath);
+        var mover = go.AddComponent<MovementPlayerLogic>();
+        mover.walkSpeed = 5f;
+        mover.speedRotate = 540f;
+        mover.jumpPower = 5f;
+        mover.raycastIsGroundPoint = Point(go.transform, new Vector3(0f, 0.1f, 0f));
+        mover.layerMaskRaycast = GameLayers.World;
+        mover.audioSourceSteps = Source(go, 0.5f);
+        mover.audioSourceJump = Source(go, 0.6f);
+        mover.audioClipsWalk = [GameSounds.Step];
+        mover.audioClipsJumpDown = [GameSounds.Land];
+        mover.audioClipsJump = [GameSounds.Jump];
+        go.SetActive(true);
+        return go;
+    }
+
+    /// <summary>A round-headed figure with a visor, so its facing shows.</summary>
+    private static void Figure(Transform parent)
+    {
+        var figure = new GameObject(BodyPath);
+        figure.transform.SetParent(parent, false);
+        var coat = new Material(new Color(0.2f, 0.45f, 0.8f)) { name = "Coat" };
+        var skin = new Material(new Color(0.95f, 0.8f, 0.65f)) { name = "Skin" };
+        var visor = new Material(new Color(0.1f, 0.1f, 0.12f)) { name = "Visor" };
+        Part(figure.transform, Meshes.Cylinder(0.3f, 1.1f), coat, new Vector3(0f, 0.55f, 0f));
+        Part(figure.transform, Meshes.Sphere(0.25f), skin, new Vector3(0f, 1.38f, 0f));
+        Part(figure.transform, Meshes.Cube(), visor, new Vector3(0f, 1.42f, 0.2f), new Vector3(0.34f, 0.1f, 0.12f));
+    }
+
+    private static void Part(Transform parent, Mesh mesh, Material material, Vector3 at, Vector3? scale = null)
+    {
+        var go = new GameObject(mesh.name);
+        go.transform.SetParent(parent, false);
+        go.transform.localPosition = at;
+        go.transform.localScale = scale ?? Vector3.One;
+        go.AddComponent<MeshFilter>().sharedMesh = mesh;
+        go.AddComponent<MeshRenderer>().sharedMaterial = material;
+    }
+
+    private static Transform Point(Transform parent, Vector3 local)
+    {
+        var point = new GameObject("Ground probe");
+        point.transform.SetParent(parent, false);
+        point.transform.localPosition = local;
+        return point.transform;
+    }
+
+    private static AudioSource Source(GameObject go, float volume)
+    {
+        var source = go.AddComponent<AudioSource>();
+        source.playOnAwake = false;
+        source.volume = volume;
+        return source;
+    }
+}

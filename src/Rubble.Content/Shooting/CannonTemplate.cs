@@ -1,0 +1,74 @@
+using System.Numerics;
+using Rubble.Content.Sounds;
+using Rubble.Engine;
+using Rubble.Engine.Audio;
+using Rubble.Engine.Rendering;
+using Rubble.Game.Shooting;
+
+namespace Rubble.Content.Shooting;
+
+/// <summary>A scene cannon: a dark barrel raised 30 degrees on a wooden stand, firing every few seconds with a flash.</summary>
+public static class CannonTemplate
+{
+    private const float Elevation = 30f;
+
+    public static GameObject Create(GameObject ball)
+    {
+        var cannon = new GameObject("Cannon");
+        cannon.SetActive(false);
+        var wood = new Material(new Color(0.45f, 0.3f, 0.18f)) { name = "Cannon stand" };
+        var iron = new Material(new Color(0.16f, 0.16f, 0.18f)) { name = "Cannon barrel" };
+        Part(cannon.transform, "Stand", Meshes.Cube(), wood, new Vector3(0f, 0.35f, 0f), Quaternion.Identity, new Vector3(1.2f, 0.7f, 1.6f));
+        var barrel = new GameObject("Barrel");
+        barrel.transform.SetParent(cannon.transform, false);
+        barrel.transform.localPosition = new Vector3(0f, 0.9f, 0f);
+        barrel.transform.localRotation = Quat.Euler(-Elevation, 0f, 0f);
+        Part(barrel.transform, "Tube", Meshes.Cylinder(0.3f, 2f), iron, new Vector3(0f, 0f, 0.4f), Quat.Euler(90f, 0f, 0f), Vector3.One);
+        var muzzle = new GameObject("Muzzle");
+        muzzle.transform.SetParent(barrel.transform, false);
+        muzzle.transform.localPosition = new Vector3(0f, 0f, 1.6f);
+
+        var source = cannon.AddComponent<AudioSource>();
+        source.playOnAwake = false;
+        var logic = cannon.AddComponent<CannonLogic>();
+        logic.prefabBall = ball;
+        logic.pointShoot = muzzle.transform;
+        logic.minDelayBetweenShoots = 3f;
+        logic.maxDelayBetweenShoots = 6f;
+        logic.audioSource = source;
+        logic.audioClip = GameSounds.Shot;
+        logic.particle = Flash(muzzle.transform);
+        cannon.SetActive(true);
+        return cannon;
+    }
+
+    private static void Part(Transform parent, string name, Mesh mesh, Material material, Vector3 at, Quaternion rotation, Vector3 scale)
+    {
+        var go = new GameObject(name);
+        go.transform.SetParent(parent, false);
+        go.transform.SetLocalPositionAndRotation(at, rotation);
+        go.transform.localScale = scale;
+        go.AddComponent<MeshFilter>().sharedMesh = mesh;
+        go.AddComponent<MeshRenderer>().sharedMaterial = material;
+    }
+
+    private static ParticleSystem Flash(Transform muzzle)
+    {
+        var go = new GameObject("Muzzle flash");
+        go.transform.SetParent(muzzle, false);
+        var flash = go.AddComponent<ParticleSystem>();
+        flash.playOnAwake = false;
+        flash.duration = 0.15f;
+        flash.bursts.Add(new ParticleBurst(0f, 30));
+        flash.startLifetime = new FloatRange(0.2f, 0.5f);
+        flash.startSpeed = new FloatRange(2f, 6f);
+        flash.startSize = new FloatRange(0.2f, 0.5f);
+        flash.startColor = new Color(1f, 0.75f, 0.3f);
+        flash.startColorMax = new Color(0.6f, 0.6f, 0.6f);
+        flash.shape = ParticleShape.Cone;
+        flash.shapeAngle = 20f;
+        flash.shapeRadius = 0.2f;
+        go.AddComponent<ParticleSystemRenderer>().sharedMaterial = new Material(Color.white) { name = "Muzzle flash" };
+        return flash;
+    }
+}
