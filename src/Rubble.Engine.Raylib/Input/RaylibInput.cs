@@ -5,63 +5,60 @@ using static Raylib_cs.Raylib;
 namespace Rubble.Engine.Raylib.Input;
 
 /// <summary>
-/// The window's keyboard and mouse as the engine's input device. Screen points are turned to the
-/// engine's bottom-left origin; a locked cursor sits at the window centre and reports only movement.
-/// With <c>touch</c> the held left button is also one finger on the screen.
+/// Keyboard and mouse of the raylib window as the engine's input source: positions from the bottom-left
+/// corner, this frame's mouse movement, the wheel; in the touch scheme the held left button is one finger.
+/// It also applies the game's cursor lock and visibility.
 /// </summary>
-public sealed class RaylibInput(bool touch) : IInputSource
+internal sealed class RaylibInput(bool touchScheme) : IInputSource
 {
-    private static readonly MouseButton[] Buttons = [MouseButton.Left, MouseButton.Right, MouseButton.Middle];
+    private CursorLockMode _appliedLock;
+    private bool _appliedVisible = true;
 
-    private bool _locked;
-
-    // The first reads, and those after locking warps the pointer to the centre, are jumps, not the player's hand.
-    private int _settleFrames = 2;
+    // The first polls report the pointer's jump from (0, 0) to where it really is, and the polls after a
+    // lock change its jump to the window centre: neither is a move of the mouse.
+    private int _skipDelta = 3;
 
     public void Poll(InputSnapshot snapshot)
     {
-        ApplyCursor();
-        foreach (var (code, key) in RaylibKeys.Map)
+        foreach (var (code, key) in KeyMap.Keys)
             if (IsKeyDown(key))
                 snapshot.SetKey(code, true);
-        for (var i = 0; i < Buttons.Length; i++)
-            snapshot.SetMouseButton(i, IsMouseButtonDown(Buttons[i]));
-
+        snapshot.SetMouseButton(0, IsMouseButtonDown(MouseButton.Left));
+        snapshot.SetMouseButton(1, IsMouseButtonDown(MouseButton.Right));
+        snapshot.SetMouseButton(2, IsMouseButtonDown(MouseButton.Middle));
         var height = GetScreenHeight();
-        var position = _locked ? new Vector2(GetScreenWidth() / 2f, height / 2f) : GetMousePosition();
-        var pointer = new Vector2(position.X, _locked ? position.Y : height - position.Y);
+        var mouse = GetMousePosition();
+        var position = new Vector2(mouse.X, height - mouse.Y);
+        snapshot.pointerPosition = position;
         var delta = GetMouseDelta();
-        if (_settleFrames > 0)
-        {
-            _settleFrames--;
-            delta = Vector2.Zero;
-        }
-        snapshot.pointerPosition = pointer;
-        snapshot.pointerDelta = new Vector2(delta.X, -delta.Y);
+        snapshot.pointerDelta = _skipDelta > 0 ? Vector2.Zero : new Vector2(delta.X, -delta.Y);
+        _skipDelta = Math.Max(0, _skipDelta - 1);
         snapshot.scroll = GetMouseWheelMoveV();
-        if (touch && IsMouseButtonDown(MouseButton.Left))
-            snapshot.touches.Add(new TouchPoint(0, pointer));
+        if (touchScheme && IsMouseButtonDown(MouseButton.Left))
+            snapshot.touches.Add(new TouchPoint(0, position));
+        ApplyCursor();
     }
 
-    /// <summary>Carries the game's wish for the cursor to the window once it changes.</summary>
     private void ApplyCursor()
     {
-        var lockWanted = Cursor.lockState == CursorLockMode.Locked;
-        if (lockWanted != _locked)
+        var wantLock = Cursor.lockState;
+        var wantVisible = Cursor.visible;
+        if (wantLock == _appliedLock && wantVisible == _appliedVisible)
+            return;
+        if (wantLock == CursorLockMode.Locked)
+            DisableCursor();
+        else
+            EnableCursor();
+        if (wantLock != CursorLockMode.Locked)
         {
-            if (lockWanted)
-                DisableCursor();
-            else
-                EnableCursor();
-            _locked = lockWanted;
-            _settleFrames = 2;
-        }
-        if (!_locked && Cursor.visible == IsCursorHidden())
-        {
-            if (Cursor.visible)
+            if (wantVisible)
                 ShowCursor();
             else
                 HideCursor();
         }
+        if (wantLock != _appliedLock)
+            _skipDelta = 2;
+        _appliedLock = wantLock;
+        _appliedVisible = wantVisible;
     }
 }

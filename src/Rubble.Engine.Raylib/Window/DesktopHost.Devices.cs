@@ -1,12 +1,17 @@
+using Rubble.Engine.Audio;
+using Rubble.Engine.Raylib.Audio;
 using Rubble.Engine.Raylib.Input;
 
 namespace Rubble.Engine.Raylib.Window;
 
 public sealed partial class DesktopHost
 {
-    private void AttachDevices(World world) => world.GetOrAddSystem<InputSystem>().Source = new RaylibInput(_options.Touch);
-
-    private static void CloseDevices()
+    /// <summary>Keyboard and mouse into the input system, and the sound device under the audio system.</summary>
+    private void AttachDevices(World world)
     {
+        world.GetOrAddSystem<InputSystem>().Source = new RaylibInput(_options.Touch);
+        var audio = new RaylibAudio();
+        world.AddSystem(audio);
+        world.GetOrAddSystem<AudioSystem>().Device = audio;
     }
 }

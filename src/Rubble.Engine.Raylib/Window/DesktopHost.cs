@@ -119,7 +119,6 @@ public sealed partial class DesktopHost : IDisposable
         PlayerPrefs.Save();
         foreach (var system in World.Current.Systems.ToArray())
             system.Shutdown();
-        CloseDevices();
         CloseWindow();
         Log.Info($"Window closed after {_frames} frames");
     }
