@@ -66,6 +66,29 @@ public class AnchorLayoutTests
         AssertRect(new Rect(560 + 10, 240 + 600 - 10 - 60, 300, 60), rect);
     }
 
+    [Fact]
+    public void Moving_an_element_to_another_parent_keeps_it_on_screen_until_it_is_put_back_at_zero()
+    {
+        var ui = new UiFixture();
+        var cell = ui.Box("Cell", new Vector2(-300, 0), new Vector2(120, 120));
+        var dragLayer = ui.Box("Drag", Vector2.Zero, new Vector2(1920, 1080));
+        var icon = ui.Box("Icon", Vector2.Zero, new Vector2(80, 80), cell.transform).rectTransform;
+        ui.Step();
+        var before = icon.screenRect;
+
+        icon.SetParent(dragLayer.transform);
+        ui.Step();
+        AssertRect(before, icon.screenRect);
+        icon.position = new Vector3(1500, 200, 0);
+        ui.Step();
+        Assert.Equal(new Vector2(1500, 200), icon.screenRect.center);
+
+        icon.SetParent(cell.transform, false);
+        icon.localPosition = Vector3.Zero;
+        ui.Step();
+        AssertRect(before, icon.screenRect);
+    }
+
     private static void AssertRect(Rect expected, Rect actual)
     {
         Assert.Equal(expected.x, actual.x, 0.01f);
