@@ -14,6 +14,7 @@ public sealed class Slider : Selectable, IDragHandler
     private float _maxValue = 1f;
     private bool _wholeNumbers;
     private float _value;
+    private Vector2 _grabOffset;
 
     public RectTransform? fillRect;
     public RectTransform? handleRect;
@@ -68,8 +69,13 @@ public sealed class Slider : Selectable, IDragHandler
     public override void OnPointerDown(PointerEventData eventData)
     {
         base.OnPointerDown(eventData);
-        if (IsInteractable())
-            SetFromPointer(eventData.position);
+        if (!IsInteractable())
+            return;
+        // Grabbing the handle keeps it under the same spot of the pointer; a press elsewhere jumps there.
+        _grabOffset = handleRect is not null && handleRect.ContainsScreenPoint(eventData.position)
+            ? eventData.position - handleRect.screenRect.center
+            : Vector2.Zero;
+        SetFromPointer(eventData.position);
     }
 
     public void OnDrag(PointerEventData eventData)
@@ -93,7 +99,7 @@ public sealed class Slider : Selectable, IDragHandler
     private void SetFromPointer(Vector2 screen)
     {
         var area = handleRect?.parent as RectTransform ?? fillRect?.parent as RectTransform ?? rectTransform;
-        var local = area.ScreenToLocal(screen);
+        var local = area.ScreenToLocal(screen - _grabOffset);
         var r = area.rect;
         var t = direction.IsVertical() ? (r.height > 0 ? (local.Y - r.y) / r.height : 0f) : (r.width > 0 ? (local.X - r.x) / r.width : 0f);
         t = Mathf.Clamp01(t);

@@ -57,4 +57,22 @@ public class SliderTests
         ui.Step();
         Assert.Equal(area.xMax, slider.handleRect.screenRect.center.X, 0.01f);
     }
+
+    [Fact]
+    public void Grabbing_the_handle_off_centre_does_not_make_it_jump()
+    {
+        var ui = new UiFixture();
+        var slider = UIFactory.CreateSlider("Volume", ui.Root, 0f, 100f);
+        slider.value = 50f;
+        ui.Step();
+        var handle = slider.handleRect!.screenRect;
+        var area = ((RectTransform)slider.handleRect.parent!).screenRect;
+
+        ui.PointerTo(handle.center + new Vector2(10, 0));
+        ui.Press();
+        Assert.Equal(50f, slider.value, 3);
+        ui.PointerTo(handle.center + new Vector2(10 + area.width * 0.2f, 0));
+        Assert.Equal(70f, slider.value, 3);
+        ui.Release();
+    }
 }
