@@ -62,8 +62,13 @@ public static class Input
 
     public static bool GetMouseButtonUp(int button) => State.Up(InputSnapshot.ButtonKey(button));
 
-    /// <summary>The pointer in pixels, origin bottom left; z is 0.</summary>
-    public static Vector3 mousePosition => new(State.PointerPosition, 0f);
+    /// <summary>
+    /// The pointer in pixels, origin bottom left; z is 0. A locked cursor stays at the centre of the
+    /// window, whatever the device's own (virtual) pointer does, so aiming through it hits the crosshair.
+    /// </summary>
+    public static Vector3 mousePosition => Cursor.lockState == CursorLockMode.Locked
+        ? new Vector3(Rendering.Screen.width / 2f, Rendering.Screen.height / 2f, 0f)
+        : new Vector3(State.PointerPosition, 0f);
 
     /// <summary>This frame's wheel movement in notches.</summary>
     public static Vector2 mouseScrollDelta => State.Scroll;

@@ -75,6 +75,20 @@ public class KeysAndPointerTests
     }
 
     [Fact]
+    public void A_locked_cursor_points_at_the_window_centre_and_still_reports_movement()
+    {
+        _host.Input.SetPointer(new Vector2(100, 50));
+        Cursor.lockState = CursorLockMode.Locked;
+        _host.Input.MovePointer(new Vector2(30, 0));
+        _host.Step();
+        Assert.Equal(new Vector3(Engine.Rendering.Screen.width / 2f, Engine.Rendering.Screen.height / 2f, 0), Engine.Input.mousePosition);
+        Assert.Equal(3f, Engine.Input.GetAxis("Mouse X"), 5);
+
+        Cursor.lockState = CursorLockMode.None;
+        Assert.Equal(new Vector3(130, 50, 0), Engine.Input.mousePosition);
+    }
+
+    [Fact]
     public void A_new_host_starts_with_nothing_held_and_a_free_cursor()
     {
         _host.Input.Press(KeyCode.W);

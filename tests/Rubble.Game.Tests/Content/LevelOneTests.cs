@@ -4,7 +4,6 @@ using Rubble.Content.Levels;
 using Rubble.Content.Scenes;
 using Rubble.Engine;
 using Rubble.Engine.Hosting;
-using Rubble.Engine.Rendering;
 using Rubble.Game.Match;
 using Rubble.Game.Scenes;
 using Rubble.Game.Structures;
@@ -29,11 +28,9 @@ public sealed class LevelOneTests
             .Until("every structure stands", () => !SceneTransition.NeedWaitEndAnimation, 15f)
             .Do("count the blocks", () => built = StandingBlocks())
             .Check("three structures stand", () => built > 3000, $"{built} blocks")
-            .Do("aim over the barrels at the castle and fire", () =>
-            {
-                _host.Input.SetPointer(new Vector2(Screen.width / 2f, Screen.height * 0.6f));
-                _host.Input.Click(0);
-            })
+            .Do("look up over the barrels", () => _host.Input.MovePointer(new Vector2(0f, 25f)))
+            .Wait("the look settles", 0.3f)
+            .Do("fire at the castle", () => _host.Input.Click(0))
             .Until("blocks break", () => StandingBlocks() < built, 3f)
             .Until("the score counts up", () => ScoreGameManager.Instance!.textScore!.text != "0", 2f)
             .Check("no errors", () => !_host.Errors.Any(), string.Join("\n", _host.Errors));
