@@ -11,44 +11,43 @@ namespace Rubble.Engine.Raylib;
 public sealed partial class WorldRenderer
 {
     /// <summary>
-    /// The visible chunks' opaque meshes, texture by texture so each texture is bound once (on a software
-    /// rasteriser every switch costs); their glass waits for the blended pass.
+    /// The merged blocks in view, opaque groups texture by texture so each texture is bound once (on a
+    /// software rasteriser every switch costs); glass waits for the blended pass.
     /// </summary>
     private void DrawChunks(RenderRegistry registry, Frustum frustum, Vector3 eye)
     {
         _transparent.Clear();
-        LitShaders.SetSurface(_shaders.Single, Vector2.One, Vector2.Zero, unlit: false);
         _chunkParts.Clear();
+        LitShaders.SetSurface(_shaders.Single, Vector2.One, Vector2.Zero, unlit: false);
         foreach (var chunk in registry.Blocks.Chunks)
         {
             var visible = frustum.Intersects(chunk.Bounds);
             chunk.SetVisible(visible);
-            if (!visible)
+            if (visible)
+                Stats.VisibleChunks++;
+        }
+        _chunks.Update(registry.Blocks.Chunks);
+        foreach (var group in _chunks.Groups)
+        {
+            if (!group.HasMesh || !frustum.Intersects(group.Bounds))
                 continue;
-            Stats.VisibleChunks++;
-            foreach (var part in _chunks.Get(chunk))
-            {
-                if (part.Transparent)
-                    _transparent.Add(new TransparentItem(Vector3.DistanceSquared(eye, chunk.Bounds.center), RenderQueue.Transparent, part, default));
-                else
-                    _chunkParts.Add(part);
-            }
+            if (group.Transparent)
+                _transparent.Add(new TransparentItem(Vector3.DistanceSquared(eye, group.Bounds.center), RenderQueue.Transparent, group, default));
+            else
+                _chunkParts.Add(group);
         }
         _chunkParts.Sort(static (a, b) => RuntimeHelpers.GetHashCode(a.Texture).CompareTo(RuntimeHelpers.GetHashCode(b.Texture)));
-        foreach (var part in _chunkParts)
-            DrawChunkPart(part);
+        foreach (var group in _chunkParts)
+            DrawChunkGroup(group);
         if (Time.frameCount % 120 == 0)
-        {
-            _chunks.Sweep(registry.Blocks.Chunks);
             GpuTextures.Sweep();
-        }
     }
 
-    private void DrawChunkPart(ChunkPart part)
+    private void DrawChunkGroup(ChunkGroup group)
     {
-        DrawMesh(part.Mesh, _single.With(GpuTextures.Get(part.Texture), Raylib_cs.Color.White), GlSpace.MirrorModel);
+        DrawMesh(group.Mesh, _single.With(GpuTextures.Get(group.Texture), Raylib_cs.Color.White), GlSpace.MirrorModel);
         Stats.DrawCalls++;
-        Stats.ChunkVertices += part.Mesh.VertexCount;
+        Stats.ChunkVertices += group.Mesh.VertexCount;
     }
 
     /// <summary>Instances the opaque meshes in view and sets the transparent ones aside for the blended pass.</summary>
@@ -110,9 +109,9 @@ public sealed partial class WorldRenderer
     {
         switch (source)
         {
-            case ChunkPart part:
+            case ChunkGroup group:
                 LitShaders.SetSurface(_shaders.Single, Vector2.One, Vector2.Zero, unlit: false);
-                DrawChunkPart(part);
+                DrawChunkGroup(group);
                 break;
             case ParticleSystem ps:
                 _particles.Paint(ps, cameraRotation);

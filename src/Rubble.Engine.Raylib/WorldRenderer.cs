@@ -20,13 +20,13 @@ public sealed partial class WorldRenderer : EngineSystem, IDisposable
 
     private readonly LitShaders _shaders = new();
     private readonly GpuMeshes _meshes = new();
-    private readonly ChunkMeshes _chunks = new();
+    private readonly ChunkGroups _chunks = new();
     private readonly DrawMaterial _single;
     private readonly DrawMaterial _instanced;
     private readonly InstanceGroups _groups;
     private readonly ParticlePainter _particles;
     private readonly List<TransparentItem> _transparent = new();
-    private readonly List<ChunkPart> _chunkParts = new();
+    private readonly List<ChunkGroup> _chunkParts = new();
     private RenderTexture2D _target;
     private bool _disposed;
 

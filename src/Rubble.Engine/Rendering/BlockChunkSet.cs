@@ -9,7 +9,7 @@ namespace Rubble.Engine.Rendering;
 /// </summary>
 internal sealed class BlockChunkSet
 {
-    public const float ChunkSize = 32f;
+    public const float ChunkSize = 16f;
     public const int RestFrames = 120;
     private const int MovingWindow = 10;
 
