@@ -85,11 +85,13 @@ public abstract partial class Collider
         var t = transform;
         var scale = AbsScale(t.lossyScale);
         var body = world.Native.CreateRigidBody();
-        body.MotionType = MotionType.Static;
+        // Posed while still dynamic, then pinned: placing a body that is already static wakes it as if
+        // it had been moved, and a freshly built block would then stay awake in every step for a second.
         body.Position = t.TransformPoint(center);
         var rotation = t.rotation * AxisRotation;
         if (!rotation.IsIdentity)
             body.Orientation = rotation;
+        body.MotionType = MotionType.Static;
         ApplyMaterial(body);
         body.Tag = this;
         _builtScale = scale;
