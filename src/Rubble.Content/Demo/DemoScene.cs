@@ -92,12 +92,12 @@ public static class DemoScene
         var ps = go.AddComponent<ParticleSystem>();
         ps.playOnAwake = false;
         ps.duration = 0.1f;
-        ps.bursts.Add(new ParticleBurst(0f, 80));
-        ps.startLifetime = new FloatRange(0.8f, 1.4f);
-        ps.startSpeed = new FloatRange(3f, 8f);
-        ps.startSize = new FloatRange(0.12f, 0.3f);
-        ps.startColor = new Color(0.9f, 0.55f, 0.35f);
-        ps.startColorMax = new Color(0.95f, 0.9f, 0.8f);
+        ps.bursts.Add(new ParticleBurst(0f, 150));
+        ps.startLifetime = new FloatRange(1.2f, 2f);
+        ps.startSpeed = new FloatRange(6f, 14f);
+        ps.startSize = new FloatRange(0.5f, 1.1f);
+        ps.startColor = new Color(1f, 0.8f, 0.3f);
+        ps.startColorMax = new Color(1f, 0.35f, 0.2f);
         ps.gravityModifier = 1f;
         ps.shape = ParticleShape.Hemisphere;
         ps.shapeRadius = 0.4f;
