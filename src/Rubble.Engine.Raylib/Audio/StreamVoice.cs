@@ -23,6 +23,9 @@ internal sealed unsafe class StreamVoice : IDisposable
         _loop = loop;
         _piece = new short[PieceFrames * pcm.Channels];
         _frame = Math.Clamp((int)(offsetSeconds * sampleRate), 0, Math.Max(0, pcm.Frames - 1));
+        // Raylib sizes a stream's two buffers from the device unless told; a piece larger than a buffer
+        // is refused and the buffer stays "processed", so the size must match the pieces we write.
+        SetAudioStreamBufferSizeDefault(PieceFrames);
         _stream = LoadAudioStream((uint)sampleRate, 16, (uint)pcm.Channels);
         Valid = IsAudioStreamValid(_stream);
         if (Valid)
@@ -57,7 +60,8 @@ internal sealed unsafe class StreamVoice : IDisposable
     {
         if (!Valid)
             return;
-        while (IsAudioStreamProcessed(_stream))
+        // At most one piece per buffer: a write raylib refuses must not spin the frame forever.
+        for (var pieces = 0; pieces < 2 && IsAudioStreamProcessed(_stream); pieces++)
         {
             var channels = _pcm.Channels;
             var filled = 0;
