@@ -15,6 +15,9 @@ namespace Rubble.Content.Menu;
 /// </summary>
 public static class PlaceholderMenu
 {
+    private const float Header = 270f;
+    private const float Footer = 48f;
+
     public static Canvas Create(IEnumerable<LevelSO> levels)
     {
         var canvas = UIFactory.CreateCanvas("Menu");
@@ -23,7 +26,6 @@ public static class PlaceholderMenu
         backdrop.raycastTarget = false;
 
         var panel = UIFactory.CreatePanel("Panel", canvas.transform);
-        panel.rectTransform.Place(new Vector2(0.5f), new Vector2(720f, 780f));
         var title = UIFactory.CreateText("Title", panel.transform, "RUBBLE", 110, TextAnchor.MiddleCenter);
         title.color = UITheme.Accent;
         title.rectTransform.Place(new Vector2(0.5f, 1f), new Vector2(640f, 150f), new Vector2(0f, -40f));
@@ -33,7 +35,6 @@ public static class PlaceholderMenu
         wallet.gameObject.AddComponent<WalletLabel>().label = wallet;
 
         var list = UIFactory.CreateElement("Buttons", panel.transform);
-        list.Place(new Vector2(0.5f, 1f), new Vector2(560f, 600f), new Vector2(0f, -270f));
         var layout = list.gameObject.AddComponent<VerticalLayoutGroup>();
         layout.spacing = UITheme.Gap;
         layout.childAlignment = TextAnchor.UpperCenter;
@@ -42,6 +43,11 @@ public static class PlaceholderMenu
         SceneButton(list, "Renderer demo", DemoScene.Name, null);
         SceneButton(list, "Sandbox", "Scene Building", null);
         SceneButton(list, "Play your building", "Player Building Game", null);
+
+        var buttons = list.childCount;
+        var listHeight = buttons * UITheme.ButtonHeight + (buttons - 1) * UITheme.Gap;
+        list.Place(new Vector2(0.5f, 1f), new Vector2(560f, listHeight), new Vector2(0f, -Header));
+        panel.rectTransform.Place(new Vector2(0.5f), new Vector2(720f, Header + listHeight + Footer));
         return canvas;
     }
 

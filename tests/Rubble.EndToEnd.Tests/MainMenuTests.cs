@@ -1,0 +1,59 @@
+namespace Rubble.EndToEnd.Tests;
+
+public class MainMenuTests
+{
+    [Fact]
+    public void The_program_opens_on_the_menu_applies_the_volumes_and_keeps_them()
+    {
+        using var run = GameRun.Screenshot("menu.png", 30);
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.Contains("scene 'MainMenu', desktop controls", run.LogFile);
+        Assert.Contains("Data Loading... Time: ", run.LogFile);
+        Assert.DoesNotContain("[Error]", run.LogFile);
+
+        var png = PngImage.Load(run.PathIn("menu.png"));
+        var panel = png.Average(412, 300, 30, 250);
+        Assert.True(panel.B < 80 && panel.R < 60, $"no dark menu panel in the middle: {panel}");
+        Assert.True(AmberPixels(png, 480, 100, 320, 90) > 300, "no amber title at the top of the panel");
+        var settings = File.ReadAllText(run.PathIn("settings.json"));
+        Assert.Contains("\"Sound\": 0.8", settings);
+        Assert.Contains("\"Music\": 0.8", settings);
+    }
+
+    [Fact]
+    public void A_damaged_progress_file_is_reported_and_left_as_it_was()
+    {
+        var folder = Directory.CreateTempSubdirectory("rubble-e2e-progress-").FullName;
+        try
+        {
+            var progress = Path.Combine(folder, "data", "AndroidJsonSaves.txt");
+            Directory.CreateDirectory(Path.GetDirectoryName(progress)!);
+            byte[] junk = [6, 0, 0, 0, 0x1F, 0x8B, 1, 2, 3];
+            File.WriteAllBytes(progress, junk);
+
+            // A later --data-dir wins, so the run plays on the prepared folder.
+            using var run = GameRun.Screenshot("menu.png", 30, "--data-dir", folder);
+
+            Assert.True(run.ExitCode == 0, run.ToString());
+            Assert.Contains("The progress file can't be read and is left as it is", File.ReadAllText(Path.Combine(folder, "rubble.log")));
+            Assert.Equal(junk, File.ReadAllBytes(progress));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static int AmberPixels(PngImage png, int x0, int y0, int width, int height)
+    {
+        var count = 0;
+        for (var y = y0; y < y0 + height; y++)
+            for (var x = x0; x < x0 + width; x++)
+            {
+                var (r, g, b) = png.Pixel(x, y);
+                if (r > 200 && g is > 130 and < 200 && b < 110)
+                    count++;
+            }
+        return count;
+    }
+}
