@@ -17,6 +17,9 @@ if (options is null)
     return 2;
 }
 
+// The window host changes the working folder, so relative paths are fixed now.
+if (options.ScreenshotPath is not null)
+    options = options with { ScreenshotPath = Path.GetFullPath(options.ScreenshotPath) };
 LaunchOptions.Current = options;
 Log.ToConsole = true;
 if (options.DataDir is not null)

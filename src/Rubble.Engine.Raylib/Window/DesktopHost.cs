@@ -19,6 +19,8 @@ public sealed partial class DesktopHost : IDisposable
     private int _frameCap;
     private int _frames;
     private bool _open;
+    private string? _scratch;
+    private string? _startDirectory;
 
     public DesktopHost(LaunchOptions options) => _options = options;
 
@@ -30,6 +32,7 @@ public sealed partial class DesktopHost : IDisposable
     /// <summary>Opens the window and adds the backend's systems to the current world.</summary>
     public void Open(string title = "Rubble")
     {
+        KeepRaylibCapturesAway();
         RaylibLog.Attach();
         SetConfigFlags(ConfigFlags.ResizableWindow);
         InitWindow(Math.Max(320, _options.Width), Math.Max(240, _options.Height), title);
@@ -121,5 +124,28 @@ public sealed partial class DesktopHost : IDisposable
             system.Shutdown();
         CloseWindow();
         Log.Info($"Window closed after {_frames} frames");
+        if (_startDirectory is not null)
+            Directory.SetCurrentDirectory(_startDirectory);
+        try
+        {
+            if (_scratch is not null)
+                Directory.Delete(_scratch, recursive: true);
+        }
+        catch (IOException e)
+        {
+            Log.Warning($"Could not remove the scratch folder {_scratch}: {e.Message}");
+        }
+    }
+
+    /// <summary>
+    /// raylib also writes "screenshotNNN.png" on F12, numbered from 0 each run, into the working folder
+    /// it sees when the window opens: give it a scratch folder, removed at exit, so it neither litters
+    /// where the game was started nor overwrites anything. Our own F12 capture goes to the data folder.
+    /// </summary>
+    private void KeepRaylibCapturesAway()
+    {
+        _startDirectory = Directory.GetCurrentDirectory();
+        _scratch = Directory.CreateTempSubdirectory("rubble-").FullName;
+        Directory.SetCurrentDirectory(_scratch);
     }
 }
