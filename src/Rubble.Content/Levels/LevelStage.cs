@@ -25,6 +25,7 @@ internal static class LevelStage
 
         var score = new GameObject("Score").AddComponent<ScoreGameManager>();
         score.textScore = LevelHud.Create();
+        score.gameObject.AddComponent<LevelTally>();
         BlockBursts.CreateManager();
         PlaceBarrels(barrelGroups);
     }

@@ -33,6 +33,7 @@ public sealed class LevelOneTests
             .Do("fire at the castle", () => _host.Input.Click(0))
             .Until("blocks break", () => StandingBlocks() < built, 3f)
             .Until("the score counts up", () => ScoreGameManager.Instance!.textScore!.text != "0", 2f)
+            .Until("the log tallies the breaks", () => _host.Logged("Level tally: score ") && !_host.Logged("blocks broken 0 "), 2f)
             .Check("no errors", () => !_host.Errors.Any(), string.Join("\n", _host.Errors));
     }
 

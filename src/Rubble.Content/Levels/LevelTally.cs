@@ -1,0 +1,52 @@
+using Rubble.Engine;
+using Rubble.Game.Match;
+using Rubble.Game.Structures;
+
+namespace Rubble.Content.Levels;
+
+/// <summary>
+/// Writes the level's progress to the log, at most once a second and only after the score changed:
+/// the score and how many blocks have been broken. Scripted runs read it; so can a curious player.
+/// </summary>
+public sealed class LevelTally : MonoBehaviour
+{
+    private const float Interval = 1f;
+
+    private ScoreGameManager? _score;
+    private bool _changed;
+    private float _nextReport;
+    private int _built = -1;
+
+    protected override void Start()
+    {
+        _score = ScoreGameManager.Instance;
+        if (_score is not null)
+            _score.ScoreChange += OnScoreChange;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_score is not null)
+            _score.ScoreChange -= OnScoreChange;
+    }
+
+    // The first award comes from a break, and broken blocks go only at the end of the frame, so the
+    // blocks counted then are the level's total.
+    private void OnScoreChange()
+    {
+        if (_built < 0)
+            _built = Standing();
+        _changed = true;
+    }
+
+    protected override void Update()
+    {
+        if (!_changed || Time.unscaledTime < _nextReport || _score is null)
+            return;
+        _changed = false;
+        _nextReport = Time.unscaledTime + Interval;
+        Log.Info($"Level tally: score {_score.CurrentScore}, blocks broken {_built - Standing()} of {_built}");
+    }
+
+    private static int Standing() => FindObjectsOfType<Block>().Count;
+}
