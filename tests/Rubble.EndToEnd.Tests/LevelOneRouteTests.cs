@@ -11,8 +11,8 @@ public partial class LevelOneRouteTests
     {
         using var run = LiveRun.Start("--scene", "Level 1");
         Assert.True(run.WaitForLog("Set Shoot PC", Patience), "the level did not start\n" + run.LogFile);
-        // The structures go up at 180 blocks a frame: a few seconds, even on a slow virtual screen.
-        Thread.Sleep(4000);
+        Assert.True(run.WaitForLog("Level built: ", Patience), "the structures were not built\n" + run.LogFile);
+        Thread.Sleep(500);
 
         run.Look(240, 0);
         Thread.Sleep(400);

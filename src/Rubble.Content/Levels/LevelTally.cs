@@ -5,14 +5,16 @@ using Rubble.Game.Structures;
 namespace Rubble.Content.Levels;
 
 /// <summary>
-/// Writes the level's progress to the log, at most once a second and only after the score changed:
-/// the score and how many blocks have been broken. Scripted runs read it; so can a curious player.
+/// Writes the level's progress to the log: how many blocks stand once building ends, then, at most once
+/// a second and only after the score changed, the score and how many blocks have been broken. Scripted
+/// runs read it; so can a curious player.
 /// </summary>
 public sealed class LevelTally : MonoBehaviour
 {
     private const float Interval = 1f;
 
     private ScoreGameManager? _score;
+    private BuilderManager? _builder;
     private bool _changed;
     private float _nextReport;
     private int _built = -1;
@@ -22,16 +24,27 @@ public sealed class LevelTally : MonoBehaviour
         _score = ScoreGameManager.Instance;
         if (_score is not null)
             _score.ScoreChange += OnScoreChange;
+        _builder = BuilderManager.Instance;
+        if (_builder is not null)
+            _builder.ActionEndBuilding += OnBuilt;
     }
 
     protected override void OnDestroy()
     {
         if (_score is not null)
             _score.ScoreChange -= OnScoreChange;
+        if (_builder is not null)
+            _builder.ActionEndBuilding -= OnBuilt;
     }
 
-    // The first award comes from a break, and broken blocks go only at the end of the frame, so the
-    // blocks counted then are the level's total.
+    private void OnBuilt()
+    {
+        _built = Standing();
+        Log.Info($"Level built: {_built} blocks stand");
+    }
+
+    // Without a builder, the first award comes from a break, and broken blocks go only at the end of
+    // the frame, so the blocks counted then are the level's total.
     private void OnScoreChange()
     {
         if (_built < 0)

@@ -28,6 +28,7 @@ public sealed class LevelOneTests
             .Until("every structure stands", () => !SceneTransition.NeedWaitEndAnimation, 15f)
             .Do("count the blocks", () => built = StandingBlocks())
             .Check("three structures stand", () => built > 3000, $"{built} blocks")
+            .Check("the log says so", () => _host.Logged($"Level built: {built} blocks stand"))
             .Do("look up over the barrels", () => _host.Input.MovePointer(new Vector2(0f, 25f)))
             .Wait("the look settles", 0.3f)
             .Do("fire at the castle", () => _host.Input.Click(0))
