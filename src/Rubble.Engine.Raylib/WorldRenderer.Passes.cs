@@ -53,25 +53,29 @@ public sealed partial class WorldRenderer
     /// <summary>Instances the opaque meshes in view and sets the transparent ones aside for the blended pass.</summary>
     private void DrawMeshes(RenderRegistry registry, Frustum frustum, Vector3 eye)
     {
-        var list = registry.Meshes;
-        for (var i = 0; i < list.Count; i++)
-        {
-            var r = list[i];
-            var mesh = r.mesh;
-            var mat = r.sharedMaterial;
-            if (mesh is null || mat is null)
-                continue;
-            var world = r.transform.localToWorldMatrix;
-            var visible = frustum.Intersects(mesh.bounds.Transform(world));
-            r.SetVisible(visible);
-            if (!visible)
-                continue;
-            if (mat.transparent)
-                _transparent.Add(new TransparentItem(Vector3.DistanceSquared(eye, world.Translation), mat.renderQueue, r, world));
-            else
-                _groups.Add(mesh, mat, GlSpace.Instance(world, Color.white));
-            Stats.Instances++;
-        }
+        var meshes = registry.Meshes;
+        for (var i = 0; i < meshes.Count; i++)
+            AddMesh(meshes[i], meshes[i].mesh, frustum, eye);
+        var skinned = registry.Skinned;
+        for (var i = 0; i < skinned.Count; i++)
+            AddMesh(skinned[i], skinned[i].sharedMesh, frustum, eye);
+    }
+
+    private void AddMesh(Renderer r, Rendering.Mesh? mesh, Frustum frustum, Vector3 eye)
+    {
+        var mat = r.sharedMaterial;
+        if (mesh is null || mat is null)
+            return;
+        var world = r.transform.localToWorldMatrix;
+        var visible = frustum.Intersects(mesh.bounds.Transform(world));
+        r.SetVisible(visible);
+        if (!visible)
+            return;
+        if (mat.transparent)
+            _transparent.Add(new TransparentItem(Vector3.DistanceSquared(eye, world.Translation), mat.renderQueue, r, world));
+        else
+            _groups.Add(mesh, mat, GlSpace.Instance(world, Color.white));
+        Stats.Instances++;
     }
 
     /// <summary>Blended things far to near with depth writes off: glass, sprites, trails, particles.</summary>
@@ -84,16 +88,17 @@ public sealed partial class WorldRenderer
         Stats.Transparent = _transparent.Count;
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
-        MeshRenderer? runOf = null;
+        Renderer? runOf = null;
         foreach (var item in _transparent)
         {
-            if (item.Source is MeshRenderer r)
+            if (MeshOf(item.Source) is { } mesh)
             {
                 // Consecutive pieces of glass in one material keep their order inside one instanced draw.
-                if (runOf is not null && (runOf.mesh != r.mesh || runOf.sharedMaterial != r.sharedMaterial))
+                var r = (Renderer)item.Source;
+                if (runOf is not null && (MeshOf(runOf) != mesh || runOf.sharedMaterial != r.sharedMaterial))
                     _groups.Flush();
                 runOf = r;
-                _groups.Add(r.mesh!, r.sharedMaterial!, GlSpace.Instance(item.World, Color.white));
+                _groups.Add(mesh, r.sharedMaterial!, GlSpace.Instance(item.World, Color.white));
                 continue;
             }
             _groups.Flush();
@@ -104,6 +109,13 @@ public sealed partial class WorldRenderer
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthMask();
     }
+
+    private static Rendering.Mesh? MeshOf(object source) => source switch
+    {
+        MeshRenderer mr => mr.mesh,
+        SkinnedMeshRenderer smr => smr.sharedMesh,
+        _ => null,
+    };
 
     private void DrawEffect(object source, Vector3 eye, Quaternion cameraRotation)
     {

@@ -21,6 +21,8 @@ public sealed class RenderRegistry : EngineSystem
 
     internal SlotList<MeshRenderer> Meshes { get; } = new(static r => r._slot, static (r, s) => r._slot = s);
 
+    internal SlotList<SkinnedMeshRenderer> Skinned { get; } = new(static r => r._slot, static (r, s) => r._slot = s);
+
     internal SlotList<SpriteRenderer> Sprites { get; } = new(static r => r._slot, static (r, s) => r._slot = s);
 
     internal SlotList<TrailRenderer> Trails { get; } = new(static r => r._slot, static (r, s) => r._slot = s);
@@ -60,6 +62,9 @@ public sealed class RenderRegistry : EngineSystem
             case MeshRenderer mr:
                 Meshes.Add(mr);
                 break;
+            case SkinnedMeshRenderer smr:
+                Skinned.Add(smr);
+                break;
             case SpriteRenderer sr:
                 Sprites.Add(sr);
                 break;
@@ -77,6 +82,9 @@ public sealed class RenderRegistry : EngineSystem
                 Blocks.Remove(mr);
                 Blocks.ForgetResting(mr);
                 Meshes.Remove(mr);
+                break;
+            case SkinnedMeshRenderer smr:
+                Skinned.Remove(smr);
                 break;
             case SpriteRenderer sr:
                 Sprites.Remove(sr);

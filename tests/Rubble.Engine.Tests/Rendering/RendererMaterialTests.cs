@@ -30,4 +30,25 @@ public class RendererMaterialTests
         Assert.Same(shared, a.sharedMaterial);
         Assert.NotSame(shared, a.material);
     }
+
+    [Fact]
+    public void RenderersAreListedOnlyWhileEnabledAndActive()
+    {
+        _ = new HeadlessHost();
+        var go = new GameObject("Cat");
+        var skinned = go.AddComponent<SkinnedMeshRenderer>();
+        skinned.sharedMesh = Meshes.Sphere();
+        var sprite = go.AddComponent<SpriteRenderer>();
+        var trail = go.AddComponent<TrailRenderer>();
+        var registry = RenderRegistry.Current;
+        Assert.Equal((1, 1, 1), (registry.Skinned.Count, registry.Sprites.Count, registry.Trails.Count));
+        sprite.enabled = false;
+        Assert.Equal(0, registry.Sprites.Count);
+        go.SetActive(false);
+        Assert.Equal((0, 0, 0), (registry.Skinned.Count, registry.Sprites.Count, registry.Trails.Count));
+        go.SetActive(true);
+        Object.DestroyImmediate(skinned);
+        Assert.Equal((0, 0, 1), (registry.Skinned.Count, registry.Sprites.Count, registry.Trails.Count));
+        Assert.True(trail.isActiveAndEnabled);
+    }
 }
