@@ -2,6 +2,7 @@ using System.Numerics;
 using Rubble.Content.Catalogue;
 using Rubble.Content.Sounds;
 using Rubble.Engine;
+using Rubble.Engine.Animation;
 using Rubble.Engine.Audio;
 using Rubble.Game.Shooting;
 
@@ -30,6 +31,7 @@ public static class Shooter
             point.transform.localPosition = HoldPoints[i] + shift;
             points[i] = point.transform;
         }
+        go.AddComponent<Animator>().controller = ShooterAnimations.Create();
         var source = go.AddComponent<AudioSource>();
         source.playOnAwake = false;
         source.volume = 0.7f;
@@ -38,6 +40,8 @@ public static class Shooter
         shooter.layerMaskRaycast = GameLayers.World;
         shooter.audioSourceShoot = source;
         shooter.audioClipsShoot = [GameSounds.Shot];
+        shooter.animationsNames = ShooterAnimations.Names;
+        shooter.delayBetweenAnimations = new Vector2(4f, 9f);
         shooter.numberBalls = 1000;
         shooter.ballSO = GameCatalogue.DefaultBall;
         return shooter;
