@@ -23,6 +23,17 @@ public class DemoSceneTests
         Assert.True(Distance(middle, sky) > 60 && Distance(middle, ground) > 40, $"no structure in the middle: {middle}");
     }
 
+    [Fact]
+    public void TheSizeSwitchSizesTheWindowAndItsScreenshot()
+    {
+        using var run = GameRun.Screenshot("small.png", 3, "--scene", "Demo", "--size", "960x540", "--touch");
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.Contains("Window 960x540 opened", run.Stdout);
+        Assert.Contains("touch controls", run.LogFile);
+        var png = PngImage.Load(run.PathIn("small.png"));
+        Assert.Equal((960, 540), (png.Width, png.Height));
+    }
+
     private static double Distance((double R, double G, double B) a, (double R, double G, double B) b) =>
         Math.Sqrt((a.R - b.R) * (a.R - b.R) + (a.G - b.G) * (a.G - b.G) + (a.B - b.B) * (a.B - b.B));
 }

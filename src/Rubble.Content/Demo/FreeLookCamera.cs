@@ -7,6 +7,7 @@ namespace Rubble.Content.Demo;
 public sealed class FreeLookCamera : MonoBehaviour
 {
     public float speed = 12f;
+    /// <summary>Degrees per pixel of mouse movement.</summary>
     public float lookSpeed = 0.15f;
 
     private float _yaw;
@@ -25,8 +26,9 @@ public sealed class FreeLookCamera : MonoBehaviour
         Cursor.lockState = looking ? CursorLockMode.Locked : CursorLockMode.None;
         if (looking)
         {
-            _yaw += Input.GetAxisRaw("Mouse X") * lookSpeed * 10f;
-            _pitch = Mathf.Clamp(_pitch - Input.GetAxisRaw("Mouse Y") * lookSpeed * 10f, -89f, 89f);
+            // The mouse axes are pixels × 0.1.
+            _yaw += Input.GetAxisRaw("Mouse X") * 10f * lookSpeed;
+            _pitch = Mathf.Clamp(_pitch - Input.GetAxisRaw("Mouse Y") * 10f * lookSpeed, -89f, 89f);
             transform.rotation = Quat.Euler(_pitch, _yaw, 0f);
         }
         var move = new Vector3(Input.GetAxisRaw("Horizontal"), 0f, Input.GetAxisRaw("Vertical"));

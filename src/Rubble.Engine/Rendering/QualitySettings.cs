@@ -34,9 +34,8 @@ public static class QualitySettings
     public static int GetQualityLevel() => _level;
 
     /// <summary>Switches to <paramref name="index"/>, clamped to the levels there are.</summary>
-    public static void SetQualityLevel(int index, bool applyExpensiveChanges = true)
+    public static void SetQualityLevel(int index)
     {
-        _ = applyExpensiveChanges;
         var next = Math.Clamp(index, 0, Levels.Length - 1);
         if (next == _level)
             return;
