@@ -86,11 +86,10 @@ public static class PlayerHud
         jump.sprite = ProceduralSprites.Circle(128);
         jump.rectTransform.Place(new Vector2(1f, 0f), new Vector2(220f), new Vector2(-200f, 200f));
         jump.rectTransform.pivot = new Vector2(0.5f);
-        var arrow = UIFactory.CreateImage("Arrow", jump.transform, Ink);
-        arrow.sprite = ProceduralSprites.ArrowDown();
-        arrow.raycastTarget = false;
-        arrow.rectTransform.Place(new Vector2(0.5f), new Vector2(90f));
-        arrow.transform.localRotation = Quat.Euler(0f, 0f, 180f);
+        var label = UIFactory.CreateText("Label", jump.transform, "JUMP", 40, TextAnchor.MiddleCenter);
+        label.color = Ink;
+        label.raycastTarget = false;
+        label.rectTransform.Place(new Vector2(0.5f), new Vector2(200f, 80f));
         jump.gameObject.AddComponent<JumpMobile>();
     }
 }
