@@ -24,4 +24,12 @@ public class CommandLineTests
         foreach (var s in new[] { "--windowed", "--fullscreen", "--size", "--touch", "--data-dir", "--lang", "--no-ads", "--scene", "--screenshot", "--frames" })
             Assert.Contains(s, run.Stdout);
     }
+
+    [Fact]
+    public void WithoutADisplayTheProgramSaysSoAndExitsWithOne()
+    {
+        using var run = GameRun.Start(["--scene", "Demo"], display: ":987");
+        Assert.True(run.ExitCode == 1, run.ToString());
+        Assert.Contains("could not start: The window could not be opened", run.Stderr + run.Stdout);
+    }
 }

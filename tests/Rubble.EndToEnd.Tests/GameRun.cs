@@ -32,12 +32,15 @@ public sealed class GameRun : IDisposable
     /// <summary>A path inside this run's data folder.</summary>
     public string PathIn(string name) => Path.Combine(DataDir, name);
 
-    /// <summary>Runs the program with <c>--data-dir</c> set to a new folder and the given switches; waits up to <paramref name="timeout"/>.</summary>
-    public static GameRun Start(IEnumerable<string> args, TimeSpan? timeout = null, bool withDataDir = true)
+    /// <summary>
+    /// Runs the program with <c>--data-dir</c> set to a new folder and the given switches; waits up to
+    /// <paramref name="timeout"/>. With <paramref name="display"/> it runs on that X display instead of a virtual screen.
+    /// </summary>
+    public static GameRun Start(IEnumerable<string> args, TimeSpan? timeout = null, bool withDataDir = true, string? display = null)
     {
         var run = new GameRun(Directory.CreateTempSubdirectory("rubble-e2e-").FullName);
         var all = withDataDir ? new[] { "--data-dir", run.DataDir }.Concat(args).ToList() : args.ToList();
-        run.Execute(all, timeout ?? TimeSpan.FromSeconds(120));
+        run.Execute(all, timeout ?? TimeSpan.FromSeconds(120), display);
         return run;
     }
 
@@ -45,12 +48,12 @@ public sealed class GameRun : IDisposable
     public static GameRun Screenshot(string file, int frames, params string[] more) =>
         Start(more.Concat(["--screenshot", Path.Combine("%DATA%", file), "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture)]));
 
-    private void Execute(List<string> args, TimeSpan timeout)
+    private void Execute(List<string> args, TimeSpan timeout, string? display)
     {
         for (var i = 0; i < args.Count; i++)
             args[i] = args[i].Replace("%DATA%", DataDir, StringComparison.Ordinal);
         var psi = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        var headless = string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+        var headless = display is null && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
         psi.FileName = headless ? "xvfb-run" : "dotnet";
         if (headless)
             foreach (var a in new[] { "-a", "-s", "-screen 0 1280x720x24", "dotnet" })
@@ -59,6 +62,8 @@ public sealed class GameRun : IDisposable
         foreach (var a in args)
             psi.ArgumentList.Add(a);
         psi.Environment["RUBBLE_CONFIG_DIR"] = DataDir;
+        if (display is not null)
+            psi.Environment["DISPLAY"] = display;
         using var process = Process.Start(psi) ?? throw new InvalidOperationException("Could not start the program.");
         var stdout = process.StandardOutput.ReadToEndAsync();
         var stderr = process.StandardError.ReadToEndAsync();

@@ -32,6 +32,8 @@ public sealed partial class DesktopHost : IDisposable
     /// <summary>Opens the window and adds the backend's systems to the current world.</summary>
     public void Open(string title = "Rubble")
     {
+        if (DisplayProbe.WhyNoDisplay() is { } why)
+            throw new InvalidOperationException($"The window could not be opened: {why}.");
         KeepRaylibCapturesAway();
         RaylibLog.Attach();
         SetConfigFlags(ConfigFlags.ResizableWindow);

@@ -1,0 +1,38 @@
+using System.Runtime.InteropServices;
+
+namespace Rubble.Engine.Raylib.Window;
+
+/// <summary>
+/// Checks for an X display before raylib tries one: raylib 5.5 crashes the process (SIGSEGV) when its
+/// window system fails to start, so a missing display must be caught first and reported.
+/// </summary>
+internal static partial class DisplayProbe
+{
+    /// <summary>Null when a window can be opened, else why not.</summary>
+    public static string? WhyNoDisplay()
+    {
+        if (!OperatingSystem.IsLinux())
+            return null;
+        var name = Environment.GetEnvironmentVariable("DISPLAY");
+        if (string.IsNullOrEmpty(name))
+            return "no display (DISPLAY is not set; run under a desktop session or xvfb-run)";
+        try
+        {
+            var display = XOpenDisplay(null);
+            if (display == IntPtr.Zero)
+                return $"the display {name} cannot be opened";
+            _ = XCloseDisplay(display);
+            return null;
+        }
+        catch (DllNotFoundException)
+        {
+            return "the X11 client library is missing (scripts/deps.sh installs it)";
+        }
+    }
+
+    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial IntPtr XOpenDisplay(string? name);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XCloseDisplay(IntPtr display);
+}
