@@ -4,6 +4,7 @@ using Rubble.Engine.Animation;
 using Rubble.Engine.Audio;
 using Rubble.Engine.Physics;
 using Rubble.Game.Match;
+using Rubble.Game.Sandbox;
 using Rubble.Game.Scenes;
 
 namespace Rubble.Game.Player;
@@ -53,6 +54,7 @@ public partial class MovementPlayerLogic : MonoBehaviour
         InputMobile.ActionMovement += SetMovement;
         JumpMobile.ActionJump += Jump;
         EndGameMenu.ActionEndGame += PauseGame;
+        InventoryLogic.PauseGame += PauseGame;
     }
 
     protected override void OnDisable()
@@ -60,6 +62,7 @@ public partial class MovementPlayerLogic : MonoBehaviour
         InputMobile.ActionMovement -= SetMovement;
         JumpMobile.ActionJump -= Jump;
         EndGameMenu.ActionEndGame -= PauseGame;
+        InventoryLogic.PauseGame -= PauseGame;
     }
 
     protected override void Start() => _camera = CamMain.Instance.Alive() ? CamMain.Instance.transform : null;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Rubble.Engine;
 using Rubble.Engine.Physics;
+using Rubble.Game.Menu;
 
 namespace Rubble.Game.Player;
 
@@ -22,9 +23,17 @@ public class PlayerLook : MonoBehaviour
 
     protected override void Awake() => UpdateSensitivity();
 
-    protected override void OnEnable() => InputManager.ActionRotateCamera += SetDeltaRotate;
+    protected override void OnEnable()
+    {
+        InputManager.ActionRotateCamera += SetDeltaRotate;
+        SliderLogic.ActionChangeSensitivity += UpdateSensitivity;
+    }
 
-    protected override void OnDisable() => InputManager.ActionRotateCamera -= SetDeltaRotate;
+    protected override void OnDisable()
+    {
+        InputManager.ActionRotateCamera -= SetDeltaRotate;
+        SliderLogic.ActionChangeSensitivity -= UpdateSensitivity;
+    }
 
     public void SetDeltaRotate(Vector2 delta) => _deltaRotate = delta;
 

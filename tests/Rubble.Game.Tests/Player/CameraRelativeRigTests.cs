@@ -5,6 +5,7 @@ using Rubble.Engine.Hosting;
 using Rubble.Engine.Physics;
 using Rubble.Game.Match;
 using Rubble.Game.Player;
+using Rubble.Game.Sandbox;
 using Rubble.Game.Scenes;
 
 namespace Rubble.Game.Tests.Player;
@@ -90,19 +91,23 @@ public class CameraRelativeRigTests
         Assert.True(_animator.GetBool("Run"));
     }
 
-    [Fact]
-    public void SpaceJumpsUntilTheLevelEnds()
+    [Theory]
+    [InlineData("none", true)]
+    [InlineData("level over", false)]
+    [InlineData("inventory open", false)]
+    [InlineData("inventory closed again", true)]
+    public void SpaceJumpsUnlessTheLevelIsOverOrTheInventoryIsOpen(string pause, bool jumps)
     {
         Spawn();
-        EndGameMenu.RaiseActionEndGame();
+        if (pause == "level over")
+            EndGameMenu.RaiseActionEndGame();
+        if (pause.StartsWith("inventory", StringComparison.Ordinal))
+            InventoryLogic.RaisePauseGame(true);
+        if (pause == "inventory closed again")
+            InventoryLogic.RaisePauseGame(false);
         _host.Input.Tap(KeyCode.Space);
         _host.Step(2);
-        Assert.True(_body.velocity.Y < 0.5f);
-
-        Spawn();
-        _host.Input.Tap(KeyCode.Space);
-        _host.Step(2);
-        Assert.True(_body.velocity.Y > 2f);
+        Assert.Equal(jumps, _body.velocity.Y > 2f);
     }
 
     [Fact]

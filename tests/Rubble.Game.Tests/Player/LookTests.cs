@@ -2,6 +2,7 @@ using System.Numerics;
 using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Engine.Physics;
+using Rubble.Game.Menu;
 using Rubble.Game.Player;
 
 namespace Rubble.Game.Tests.Player;
@@ -81,6 +82,17 @@ public class LookTests
         _host.Step(5);
         Assert.Equal(0f, Pitch(look.transform), 3);
         Assert.Equal(0f, Yaw(body.transform), 3);
+    }
+
+    [Fact]
+    public void ASensitivityChangedInTheSettingsTakesEffectAtOnce()
+    {
+        var look = Look(1f, new Vector2(-80f, 80f));
+        PlayerPrefs.SetFloat("Mouse", 0f);
+        SliderLogic.RaiseChangeSensitivity();
+        InputManager.RotateCamera(new Vector2(0f, 3f));
+        _host.Step(3);
+        Assert.Equal(0f, Pitch(look.transform), 3);
     }
 
     [Fact]
