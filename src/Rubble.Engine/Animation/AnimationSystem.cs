@@ -16,6 +16,6 @@ public sealed class AnimationSystem : EngineSystem
         _running.AddRange(_animators);
         foreach (var animator in _running)
             if (animator.isActiveAndEnabled)
-                Hooks.Guard(animator, animator.Evaluate);
+                Hooks.Guard(animator, static a => a.Evaluate());
     }
 }

@@ -21,7 +21,8 @@ internal sealed class ClonePlan
         CopyArray,
     }
 
-    private readonly record struct Fix(FieldInfo Field, FixKind Kind);
+    /// <summary>A field to fix; <paramref name="Cleared"/> is the boxed default a Clear writes, made once so clearing allocates nothing.</summary>
+    private readonly record struct Fix(FieldInfo Field, FixKind Kind, object? Cleared);
 
     private static readonly ConcurrentDictionary<Type, ClonePlan> Plans = new();
     private readonly Fix[] _fixes;
@@ -35,7 +36,7 @@ internal sealed class ClonePlan
             {
                 var kind = Classify(f);
                 if (kind is not null)
-                    fixes.Add(new Fix(f, kind.Value));
+                    fixes.Add(new Fix(f, kind.Value, f.FieldType.IsValueType ? Activator.CreateInstance(f.FieldType) : null));
             }
         }
         _fixes = fixes.ToArray();
@@ -63,14 +64,16 @@ internal sealed class ClonePlan
     /// <summary>Fixes up <paramref name="copy"/>, a shallow copy, given the map from originals to copies.</summary>
     public void Apply(object copy, Dictionary<Object, Object> map)
     {
-        foreach (var (field, kind) in _fixes)
+        foreach (var (field, kind, cleared) in _fixes)
         {
+            if (kind == FixKind.Clear)
+            {
+                field.SetValue(copy, cleared);
+                continue;
+            }
             var value = field.GetValue(copy);
             switch (kind)
             {
-                case FixKind.Clear:
-                    field.SetValue(copy, field.FieldType.IsValueType ? Activator.CreateInstance(field.FieldType) : null);
-                    break;
                 case FixKind.Remap:
                     if (value is Object o && map.TryGetValue(o, out var mapped))
                         field.SetValue(copy, mapped);

@@ -5,26 +5,39 @@ namespace Rubble.Engine;
 /// <summary>Copies template trees (and live ones) for <see cref="Object.Instantiate{T}(T)"/>.</summary>
 internal static class Cloner
 {
+    // The map and copy list of a clone, kept between clones: a structure is thousands of them a second.
+    // A clone whose hooks clone again takes a second pair.
+    private static readonly Stack<ClonePass> Passes = new();
+
+    static Cloner() => StaticState.Register(static () => Passes.Clear());
+
     public static T Instantiate<T>(T original, Transform? parent, Vector3? position, Quaternion? rotation, bool worldSpace) where T : Object
     {
-        switch (original)
+        if (original is not GameObject and not Component)
+            return (T)original.Duplicate();
+        var pass = Passes.Count > 0 ? Passes.Pop() : new ClonePass();
+        try
         {
-            case GameObject go:
-                return (T)(Object)CloneTree(go, parent, position, rotation, worldSpace, out _);
-            case Component c:
-                CloneTree(c.gameObject, parent, position, rotation, worldSpace, out var map);
-                return (T)map[c];
-            default:
-                return (T)original.Duplicate();
+            if (original is GameObject go)
+                return (T)(Object)CloneTree(go, parent, position, rotation, worldSpace, pass);
+            var c = (Component)(Object)original;
+            CloneTree(c.gameObject, parent, position, rotation, worldSpace, pass);
+            return (T)pass.Map[c];
+        }
+        finally
+        {
+            pass.Map.Clear();
+            pass.Copies.Clear();
+            Passes.Push(pass);
         }
     }
 
-    private static GameObject CloneTree(GameObject original, Transform? parent, Vector3? position, Quaternion? rotation, bool worldSpace, out Dictionary<Object, Object> map)
+    private static GameObject CloneTree(GameObject original, Transform? parent, Vector3? position, Quaternion? rotation, bool worldSpace, ClonePass pass)
     {
         if (original.IsDestroyed)
             throw new ArgumentException("The object to instantiate has been destroyed.", nameof(original));
-        map = new Dictionary<Object, Object>();
-        var copies = new List<(Component Original, Component Copy)>();
+        var map = pass.Map;
+        var copies = pass.Copies;
         var root = CopyNode(original, original.name + "(Clone)", map, copies);
 
         foreach (var (from, to) in copies)
@@ -47,6 +60,12 @@ internal static class Cloner
         if (!root._prototype && (parent is null || !IsDormantChain(parent)))
             World.Current.Lifecycle.WakeTree(root);
         return root;
+    }
+
+    private sealed class ClonePass
+    {
+        public readonly Dictionary<Object, Object> Map = new();
+        public readonly List<(Component Original, Component Copy)> Copies = new();
     }
 
     private static GameObject CopyNode(GameObject source, string name, Dictionary<Object, Object> map, List<(Component, Component)> copies)

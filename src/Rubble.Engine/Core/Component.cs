@@ -108,12 +108,13 @@ public abstract class Component : Object
     {
     }
 
-    internal void CallAwake() => Hooks.Guard(this, Awake);
-    internal void CallOnEnable() => Hooks.Guard(this, OnEnable);
-    internal void CallStart() => Hooks.Guard(this, Start);
-    internal void CallFixedUpdate() => Hooks.Guard(this, FixedUpdate);
-    internal void CallUpdate() => Hooks.Guard(this, Update);
-    internal void CallLateUpdate() => Hooks.Guard(this, LateUpdate);
-    internal void CallOnDisable() => Hooks.Guard(this, OnDisable);
-    internal void CallOnDestroy() => Hooks.Guard(this, OnDestroy);
+    // Static lambdas are cached once; a method group would allocate a delegate on every call.
+    internal void CallAwake() => Hooks.Guard(this, static c => c.Awake());
+    internal void CallOnEnable() => Hooks.Guard(this, static c => c.OnEnable());
+    internal void CallStart() => Hooks.Guard(this, static c => c.Start());
+    internal void CallFixedUpdate() => Hooks.Guard(this, static c => c.FixedUpdate());
+    internal void CallUpdate() => Hooks.Guard(this, static c => c.Update());
+    internal void CallLateUpdate() => Hooks.Guard(this, static c => c.LateUpdate());
+    internal void CallOnDisable() => Hooks.Guard(this, static c => c.OnDisable());
+    internal void CallOnDestroy() => Hooks.Guard(this, static c => c.OnDestroy());
 }

@@ -31,4 +31,17 @@ internal static class Hooks
             Log.Exception(e, owner);
         }
     }
+
+    /// <summary>Runs a hook given its owner, so a cached delegate can serve every component.</summary>
+    public static void Guard<T>(T owner, Action<T> hook) where T : Object
+    {
+        try
+        {
+            hook(owner);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, owner);
+        }
+    }
 }

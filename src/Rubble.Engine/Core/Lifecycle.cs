@@ -12,6 +12,10 @@ internal sealed class Lifecycle
     public readonly BehaviourList LateUpdates = new(static c => ref c._lateSlot);
     private readonly List<Component> _pendingStarts = new();
 
+    // Scratch lists for walking trees while hooks run; hooks may refresh or destroy other trees meanwhile, so each walk rents its own.
+    private readonly Stack<List<GameObject>> _objectLists = new();
+    private readonly Stack<List<Component>> _componentLists = new();
+
     public void OnComponentAdded(Component c)
     {
         if (c.gameObject._activeInHierarchy)
@@ -36,32 +40,50 @@ internal sealed class Lifecycle
     /// </summary>
     public void RefreshActive(GameObject go)
     {
-        var changed = new List<GameObject>();
-        Mark(go, changed);
-        foreach (var g in changed)
+        var changed = Rent(_objectLists);
+        var components = Rent(_componentLists);
+        try
         {
-            if (g.IsDestroyed)
-                continue;
-            var components = g._components.ToArray();
-            if (g._activeInHierarchy)
+            Mark(go, changed);
+            foreach (var g in changed)
             {
-                foreach (var c in components)
+                if (g.IsDestroyed)
+                    continue;
+                components.Clear();
+                components.AddRange(g._components);
+                if (g._activeInHierarchy)
                 {
-                    if (!g._activeInHierarchy)
-                        break;
-                    Wake(c);
+                    foreach (var c in components)
+                    {
+                        if (!g._activeInHierarchy)
+                            break;
+                        Wake(c);
+                    }
+                }
+                else
+                {
+                    foreach (var c in components)
+                        if (c._enabledCalled)
+                            Disable(c);
+                    foreach (var c in components)
+                        if (c is MonoBehaviour mb)
+                            World.Current.Routines.StopAll(mb);
                 }
             }
-            else
-            {
-                foreach (var c in components)
-                    if (c._enabledCalled)
-                        Disable(c);
-                foreach (var c in components)
-                    if (c is MonoBehaviour mb)
-                        World.Current.Routines.StopAll(mb);
-            }
         }
+        finally
+        {
+            Return(_objectLists, changed);
+            Return(_componentLists, components);
+        }
+    }
+
+    private static List<T> Rent<T>(Stack<List<T>> pool) => pool.Count > 0 ? pool.Pop() : new List<T>();
+
+    private static void Return<T>(Stack<List<T>> pool, List<T> list)
+    {
+        list.Clear();
+        pool.Push(list);
     }
 
     /// <summary>Sets the active flag through the subtree, collecting the objects whose flag changed in hierarchy order.</summary>
@@ -152,17 +174,38 @@ internal sealed class Lifecycle
     {
         if (go.IsDestroyed)
             return;
-        var tree = new List<GameObject>();
-        Collect(go, tree);
-        foreach (var o in tree)
-            foreach (var c in o._components.ToArray())
-                if (c._enabledCalled)
-                    Disable(c);
-        foreach (var o in tree)
-            foreach (var c in o._components.ToArray())
-                if (c._awoken && c is not Transform)
-                    c.CallOnDestroy();
+        var tree = Rent(_objectLists);
+        var components = Rent(_componentLists);
+        try
+        {
+            Collect(go, tree);
+            foreach (var o in tree)
+            {
+                components.Clear();
+                components.AddRange(o._components);
+                foreach (var c in components)
+                    if (c._enabledCalled)
+                        Disable(c);
+            }
+            foreach (var o in tree)
+            {
+                components.Clear();
+                components.AddRange(o._components);
+                foreach (var c in components)
+                    if (c._awoken && c is not Transform)
+                        c.CallOnDestroy();
+            }
+            Detach(go, tree);
+        }
+        finally
+        {
+            Return(_objectLists, tree);
+            Return(_componentLists, components);
+        }
+    }
 
+    private static void Detach(GameObject go, List<GameObject> tree)
+    {
         var parent = go.transform.parent;
         if (parent is not null)
             parent._children.Remove(go.transform);

@@ -94,6 +94,38 @@ public class CloneTests
         Assert.True(copy.gameObject.activeInHierarchy);
     }
 
+    private sealed class Spawner : MonoBehaviour
+    {
+        public GameObject? spawn;
+        public Spawner? self;
+        [NonSerialized] public GameObject? spawned;
+
+        protected override void Awake()
+        {
+            if (spawn is not null)
+                spawned = Instantiate(spawn);
+        }
+    }
+
+    // A clone made while another clone wakes must not disturb the outer one's bookkeeping.
+    [Fact]
+    public void A_clone_made_in_Awake_leaves_the_outer_clone_intact()
+    {
+        var (inner, _, _) = BuildTemplate(new GameObject("x"));
+        var outer = GameObject.CreateTemplate("Outer");
+        var spawner = outer.AddComponent<Spawner>();
+        spawner.spawn = inner;
+        spawner.self = spawner;
+
+        var copy = Object.Instantiate(spawner);
+
+        Assert.NotSame(spawner, copy);
+        Assert.Same(copy, copy.self);
+        Assert.Equal("Cannon(Clone)", copy.spawned!.name);
+        var innerRoot = copy.spawned.GetComponent<Wired>()!;
+        Assert.Same(innerRoot.transform.GetChild(0).GetComponent<Wired>(), innerRoot.partner);
+    }
+
     [Fact]
     public void Cloning_under_a_template_keeps_the_copy_dormant()
     {
