@@ -10,6 +10,7 @@ internal sealed class BlockChunk
 {
     private readonly SlotList<MeshRenderer> _blocks = new(static r => r._chunkSlot, static (r, s) => r._chunkSlot = s);
     private readonly List<(Material Material, int Version)> _materials = new();
+    private readonly Dictionary<(Texture2D, bool), ChunkBatch> _byTexture = new();
 
     public BlockChunk(BlockKey key) => Key = key;
 
@@ -45,30 +46,48 @@ internal sealed class BlockChunk
 
     public void Rebuild(IReadOnlyDictionary<BlockKey, MeshRenderer> occupied)
     {
+        foreach (var batch in _byTexture.Values)
+            batch.Clear();
         Batches.Clear();
         _materials.Clear();
         FaceCount = 0;
-        var byTexture = new Dictionary<(Texture2D, bool), ChunkBatch>();
-        var seen = new HashSet<Material>();
         Vector3 min = new(float.MaxValue), max = new(float.MinValue);
+        // Neighbouring blocks mostly share a material: look the batch up only when it changes.
+        Material? last = null;
+        ChunkBatch? current = null;
         foreach (var r in _blocks.Items)
         {
             var material = r.sharedMaterial!;
-            if (seen.Add(material))
-                _materials.Add((material, material.version));
-            var key = (material.mainTexture ?? Texture2D.whiteTexture, material.transparent);
-            if (!byTexture.TryGetValue(key, out var batch))
-                byTexture[key] = batch = new ChunkBatch(key.Item1, key.Item2);
+            if (!ReferenceEquals(material, last))
+            {
+                last = material;
+                current = BatchFor(material);
+            }
             var world = r.transform.localToWorldMatrix;
             var bounds = Meshes.UnitBounds.Transform(world);
             min = Vector3.Min(min, bounds.min);
             max = Vector3.Max(max, bounds.max);
-            AddBlock(batch, r, material, world, occupied);
+            AddBlock(current!, r, material, world, occupied);
         }
-        Batches.AddRange(byTexture.Values.Where(static b => b.VertexCount > 0));
+        foreach (var batch in _byTexture.Values)
+            if (batch.VertexCount > 0)
+                Batches.Add(batch);
         Bounds = _blocks.Count == 0 ? default : Bounds.FromMinMax(min, max);
         Dirty = false;
         Version++;
+    }
+
+    private ChunkBatch BatchFor(Material material)
+    {
+        var known = false;
+        foreach (var (m, _) in _materials)
+            known |= ReferenceEquals(m, material);
+        if (!known)
+            _materials.Add((material, material.version));
+        var key = (material.mainTexture ?? Texture2D.whiteTexture, material.transparent);
+        if (!_byTexture.TryGetValue(key, out var batch))
+            _byTexture[key] = batch = new ChunkBatch(key.Item1, key.Item2);
+        return batch;
     }
 
     /// <summary>
@@ -83,6 +102,10 @@ internal sealed class BlockChunk
         var offset = material.mainTextureOffset;
         var plain = world.M11 == 1f && world.M22 == 1f && world.M33 == 1f;
         var centre = world.Translation;
+        Span<Vector3> points = stackalloc Vector3[CubeFaces.QuadTriangles.Length];
+        Span<Vector2> uvs = stackalloc Vector2[CubeFaces.QuadTriangles.Length];
+        for (var k = 0; k < uvs.Length; k++)
+            uvs[k] = CubeFaces.Uvs[CubeFaces.QuadTriangles[k]] * scale + offset;
         for (var f = 0; f < 6; f++)
         {
             var normal = plain ? CubeFaces.Normals[f] : Vector3.Normalize(Vector3.TransformNormal(CubeFaces.Normals[f], world));
@@ -91,11 +114,12 @@ internal sealed class BlockChunk
                 continue;
             FaceCount++;
             var corners = CubeFaces.Corners[f];
-            foreach (var i in CubeFaces.QuadTriangles)
+            for (var k = 0; k < points.Length; k++)
             {
-                var p = plain ? centre + corners[i] : Vector3.Transform(corners[i], world);
-                batch.Add(p, normal, CubeFaces.Uvs[i] * scale + offset, cr, cg, cb, ca);
+                var corner = corners[CubeFaces.QuadTriangles[k]];
+                points[k] = plain ? centre + corner : Vector3.Transform(corner, world);
             }
+            batch.AddFace(points, normal, uvs, cr, cg, cb, ca);
         }
     }
 

@@ -51,6 +51,34 @@ public class BlockChunkTests
         Assert.Empty(Registry.Meshes.Items);
     }
 
+    // A chunk refills the arrays of its last build: slices added frame by frame must end as one build of the whole.
+    [Fact]
+    public void AChunkGrownFrameByFrameMatchesOneBuiltAtOnce()
+    {
+        var glass = new Material(Color.white.WithAlpha(0.4f), null, transparent: true);
+        for (var x = 0; x < 3; x++)
+        {
+            for (var y = 0; y < 3; y++)
+                for (var z = 0; z < 3; z++)
+                    Block(new Vector3(x, y, z));
+            Faces();
+        }
+        var chunk = Registry.Blocks.Chunks.Single();
+        Assert.Equal(54, chunk.FaceCount);
+        Assert.Equal(54 * 6, chunk.Batches.Sum(static b => b.VertexCount));
+
+        var pane = Block(new Vector3(3, 1, 1), material: glass);
+        Assert.Equal(54 + 5, Faces());
+        Assert.Contains(chunk.Batches, static b => b.Transparent);
+
+        Object.DestroyImmediate(pane.gameObject);
+        Assert.Equal(54, Faces());
+        var batch = Assert.Single(chunk.Batches);
+        Assert.Equal(54 * 6, batch.VertexCount);
+        Assert.Equal(54 * 6 * 4, batch.Colors.Count);
+        Assert.Equal(54 * 6 * 2, batch.Uvs.Count);
+    }
+
     [Fact]
     public void BlocksAcrossAChunkBorderStillHideTheirSharedFace()
     {
