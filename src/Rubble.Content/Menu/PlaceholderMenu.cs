@@ -10,15 +10,16 @@ using Rubble.Game.Scenes;
 namespace Rubble.Content.Menu;
 
 /// <summary>
-/// A plain menu until the real one arrives: the wallet, a button per level and the two sandbox scenes,
-/// each changing scene through the curtain. Scenes not built yet show as disabled buttons.
+/// A plain menu until the real one arrives: the wallet, a button per level, the ball to shoot with and
+/// the two sandbox scenes, each changing scene through the curtain. Scenes not built yet show as
+/// disabled buttons.
 /// </summary>
 public static class PlaceholderMenu
 {
     private const float Header = 270f;
     private const float Footer = 48f;
 
-    public static Canvas Create(IEnumerable<LevelSO> levels)
+    public static Canvas Create(IEnumerable<LevelSO> levels, IReadOnlyList<BallSO> balls)
     {
         var canvas = UIFactory.CreateCanvas("Menu");
         var backdrop = UIFactory.CreateImage("Backdrop", canvas.transform, UITheme.Backdrop);
@@ -40,6 +41,8 @@ public static class PlaceholderMenu
         layout.childAlignment = TextAnchor.UpperCenter;
         foreach (var level in levels)
             SceneButton(list, "Play " + level.nameScene, level.nameScene, () => PlayerPrefs.SetString("LevelID", level.objectID));
+        if (balls.Count > 0)
+            BallButton(list, balls);
         SceneButton(list, "Renderer demo", DemoScene.Name, null);
         SceneButton(list, "Sandbox", "Scene Building", null);
         SceneButton(list, "Play your building", "Player Building Game", null);
@@ -49,6 +52,27 @@ public static class PlaceholderMenu
         list.Place(new Vector2(0.5f, 1f), new Vector2(560f, listHeight), new Vector2(0f, -Header));
         panel.rectTransform.Place(new Vector2(0.5f), new Vector2(720f, Header + listHeight + Footer));
         return canvas;
+    }
+
+    /// <summary>Cycles the selected ball ("BallID") through the catalogue; the shooters hear of it.</summary>
+    private static void BallButton(Transform parent, IReadOnlyList<BallSO> balls)
+    {
+        static string Label(BallSO ball) => "Ball: " + ball.objectID.Replace("Ball_", "", StringComparison.Ordinal);
+        var current = balls.FirstOrDefault(static b => b.objectID == PlayerPrefs.GetString("BallID")) ?? balls[0];
+        var button = UIFactory.CreateButton("Ball", parent, Label(current));
+        button.rectTransform.sizeDelta = new Vector2(560f, UITheme.ButtonHeight);
+        var text = button.GetComponentInChildren<Text>();
+        button.onClick.AddListener(() =>
+        {
+            // Nothing stored means the first ball, as the data manager falls back to it.
+            var index = Math.Max(0, balls.ToList().FindIndex(static b => b.objectID == PlayerPrefs.GetString("BallID")));
+            var next = balls[(index + 1) % balls.Count];
+            PlayerPrefs.SetString("BallID", next.objectID);
+            DataManager.RaiseUpdateBall();
+            if (text is not null)
+                text.text = Label(next);
+        });
+        AddSounds(button);
     }
 
     private static void SceneButton(Transform parent, string label, string scene, Action? before)
@@ -62,6 +86,11 @@ public static class PlaceholderMenu
             before?.Invoke();
             SceneTransition.SwitchScene(scene);
         });
+        AddSounds(button);
+    }
+
+    private static void AddSounds(Button button)
+    {
         var sounds = button.gameObject.AddComponent<SoundButtonLogic>();
         sounds.clipButtonEnter = GameAudio.Clip(GameAudio.Hover);
         sounds.clipButtonClick = GameAudio.Clip(GameAudio.Click);

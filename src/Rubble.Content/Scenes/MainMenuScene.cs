@@ -37,7 +37,7 @@ public static class MainMenuScene
         var camera = new GameObject("Camera").AddComponent<Camera>();
         camera.clearFlags = CameraClearFlags.Skybox;
         UIFactory.CreateEventSystem();
-        PlaceholderMenu.Create(data.levelsSO);
+        PlaceholderMenu.Create(data.levelsSO, data.ballsSO);
     }
 
     private static void CreateAudioManager()

@@ -3,8 +3,10 @@ using Rubble.Content.Levels;
 using Rubble.Content.Scenes;
 using Rubble.Engine;
 using Rubble.Engine.Hosting;
+using Rubble.Engine.UI;
 using Rubble.Game.Scenes;
 using Rubble.Game.Shooting;
+using Object = Rubble.Engine.Object;
 
 namespace Rubble.Game.Tests.Content;
 
@@ -13,12 +15,21 @@ public sealed class PlayerContentTests
     private readonly HeadlessHost _host = new();
 
     [Fact]
-    public void From_the_menu_the_shooter_loads_the_selected_ball_with_the_upgrades_in_force()
+    public void The_ball_picked_in_the_menu_is_what_Level_1s_shooter_loads_with_the_upgrades_in_force()
     {
         ContentScenes.RegisterAll();
-        PlayerPrefs.SetString("BallID", "Ball_Iron");
         new Scenario(_host)
             .Do("open the main menu", () => _host.LoadScene(MainMenuScene.Name))
+            .Wait("the menu lays out", 0.5f)
+            .Do("press the ball button", () =>
+            {
+                var button = Object.FindObjectsOfType<Button>().Single(static b => b.name == "Ball");
+                var centre = ((RectTransform)button.transform).screenRect.center;
+                _host.Input.SetPointer(centre);
+                _host.Input.Click(0);
+            })
+            .Wait("the click lands", 0.2f)
+            .Check("the next ball is chosen", () => PlayerPrefs.GetString("BallID") == "Ball_Iron", PlayerPrefs.GetString("BallID"))
             .Do("play Level 1", () => SceneTransition.SwitchScene(LevelOne.SceneName))
             .Until("the shooter holds three balls", () => ShootLogic.Instance is { } s && s.pointsBalls.All(static p => p!.childCount == 1), 20f)
             .Check("they are the iron ball", () => ShootLogic.Instance!.ballSO!.objectID == "Ball_Iron")
