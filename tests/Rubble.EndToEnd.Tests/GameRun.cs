@@ -41,6 +41,10 @@ public sealed class GameRun : IDisposable
         var run = new GameRun(Directory.CreateTempSubdirectory("rubble-e2e-").FullName);
         var all = withDataDir ? new[] { "--data-dir", run.DataDir }.Concat(args).ToList() : args.ToList();
         run.Execute(all, timeout ?? TimeSpan.FromSeconds(120), display);
+        // Virtual screens started at the same moment by other runs on this machine can take each
+        // other's display number; that says nothing about the program, so such a run goes again once.
+        if (display is null && run.Stderr.Contains("Failed to open display", StringComparison.Ordinal))
+            run.Execute(all, timeout ?? TimeSpan.FromSeconds(120), display);
         return run;
     }
 
@@ -56,7 +60,7 @@ public sealed class GameRun : IDisposable
         var headless = display is null && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
         psi.FileName = headless ? "xvfb-run" : "dotnet";
         if (headless)
-            foreach (var a in new[] { "-a", "-s", "-screen 0 1280x720x24", "dotnet" })
+            foreach (var a in new[] { "-a", "-n", System.Random.Shared.Next(100, 30000).ToString(System.Globalization.CultureInfo.InvariantCulture), "-s", "-screen 0 1280x720x24", "dotnet" })
                 psi.ArgumentList.Add(a);
         psi.ArgumentList.Add(ProgramPath);
         foreach (var a in args)
