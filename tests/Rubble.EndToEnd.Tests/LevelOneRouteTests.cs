@@ -7,7 +7,7 @@ public partial class LevelOneRouteTests
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     [Fact]
-    public void A_player_turns_to_the_castle_fires_ten_balls_and_knocks_blocks_off_for_points()
+    public void A_player_turns_to_the_castle_steps_closer_fires_ten_balls_and_knocks_blocks_off_for_points()
     {
         using var run = LiveRun.Start("--scene", "Level 1");
         Assert.True(run.WaitForLog("Set Shoot PC", Patience), "the level did not start\n" + run.LogFile);
@@ -18,6 +18,7 @@ public partial class LevelOneRouteTests
         Thread.Sleep(400);
         run.Look(-240, -12);
         Thread.Sleep(400);
+        run.Hold("w", TimeSpan.FromMilliseconds(600));
         for (var shot = 1; shot <= 10; shot++)
         {
             run.Click();

@@ -77,11 +77,14 @@ public sealed class LiveRun : IDisposable
         SpinWait.SpinUntil(() => LogFile.Contains(text, StringComparison.Ordinal) || _game.HasExited, timeout)
         && LogFile.Contains(text, StringComparison.Ordinal);
 
+    // A press and release inside one frame is never seen; this spans several frames even on a slow screen.
+    private const int HoldMilliseconds = 120;
+
     /// <summary>A left click as a player makes it: down, held for a few frames, up.</summary>
     public void Click()
     {
         Xdo("mousedown", "1");
-        Thread.Sleep(60);
+        Thread.Sleep(HoldMilliseconds);
         Xdo("mouseup", "1");
     }
 
@@ -96,12 +99,7 @@ public sealed class LiveRun : IDisposable
         Xdo("keyup", key);
     }
 
-    public void Press(string key)
-    {
-        Xdo("keydown", key);
-        Thread.Sleep(60);
-        Xdo("keyup", key);
-    }
+    public void Press(string key) => Hold(key, TimeSpan.FromMilliseconds(HoldMilliseconds));
 
     private void Xdo(params string[] args)
     {
