@@ -1,5 +1,3 @@
-using Rubble.Engine.Hosting;
-
 namespace Rubble.Bench.Build;
 
 /// <summary>
@@ -34,18 +32,5 @@ public sealed class BuildBenchmark : IBenchmark
         window.Print("window");
         Console.WriteLine($"ratio: {window.Ratio:F2}");
         return 0;
-    }
-
-    private sealed class HeadlessFrames : IFrameSource
-    {
-        private HeadlessHost? _host;
-
-        public void Begin() => _host = new HeadlessHost();
-
-        public void Frame() => _host!.Step();
-
-        public void End()
-        {
-        }
     }
 }
