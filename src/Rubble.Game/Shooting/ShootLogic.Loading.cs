@@ -65,7 +65,4 @@ public partial class ShootLogic
         DestroyAllBalls();
         Invoke(nameof(SpawnBall), _reloadTNT);
     }
-
-    /// <summary>The loaded balls in hold-point order.</summary>
-    internal IReadOnlyList<BallLogic> LoadedBalls => _ballLogics;
 }
