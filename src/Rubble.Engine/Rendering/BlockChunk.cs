@@ -6,7 +6,7 @@ namespace Rubble.Engine.Rendering;
 /// The static unit blocks inside one cube of space, merged into one triangle list per texture (glass
 /// apart, for the blended pass) with the faces between neighbouring blocks left out. Rebuilt only when a block in it or next to it changes.
 /// </summary>
-internal sealed class BlockChunk
+internal sealed partial class BlockChunk
 {
     private readonly SlotList<MeshRenderer> _blocks = new(static r => r._chunkSlot, static (r, s) => r._chunkSlot = s);
     private readonly List<(Material Material, int Version)> _materials = new();
@@ -67,7 +67,13 @@ internal sealed class BlockChunk
             var bounds = Meshes.UnitBounds.Transform(world);
             min = Vector3.Min(min, bounds.min);
             max = Vector3.Max(max, bounds.max);
-            AddBlock(current!, r, material, world, occupied);
+            if (!r._facesKnown)
+            {
+                r._exposedFaces = ExposedFaces(current!.Transparent, r, world, occupied);
+                r._facesKnown = true;
+            }
+            if (r._exposedFaces != 0)
+                AddFaces(current!, r._exposedFaces, material, world);
         }
         foreach (var batch in _byTexture.Values)
             if (batch.VertexCount > 0)
@@ -90,37 +96,11 @@ internal sealed class BlockChunk
         return batch;
     }
 
-    /// <summary>
-    /// The block's faces that nothing covers: an opaque neighbour covers any face, a glass neighbour
-    /// only a glass face (so opaque blocks stay visible through windows).
-    /// </summary>
-    private void AddBlock(ChunkBatch batch, MeshRenderer r, Material material, Matrix4x4 world, IReadOnlyDictionary<BlockKey, MeshRenderer> occupied)
+    /// <summary>Every block's faces are worked out again at the next rebuild.</summary>
+    public void ForgetFaces()
     {
-        var c = material.color;
-        byte cr = Texture2D.ToByte(c.r), cg = Texture2D.ToByte(c.g), cb = Texture2D.ToByte(c.b), ca = Texture2D.ToByte(c.a);
-        var scale = material.mainTextureScale;
-        var offset = material.mainTextureOffset;
-        var plain = world.M11 == 1f && world.M22 == 1f && world.M33 == 1f;
-        var centre = world.Translation;
-        Span<Vector3> points = stackalloc Vector3[CubeFaces.QuadTriangles.Length];
-        Span<Vector2> uvs = stackalloc Vector2[CubeFaces.QuadTriangles.Length];
-        for (var k = 0; k < uvs.Length; k++)
-            uvs[k] = CubeFaces.Uvs[CubeFaces.QuadTriangles[k]] * scale + offset;
-        for (var f = 0; f < 6; f++)
-        {
-            var normal = plain ? CubeFaces.Normals[f] : Vector3.Normalize(Vector3.TransformNormal(CubeFaces.Normals[f], world));
-            if (r._cell is { } cell && occupied.TryGetValue(cell.Step(normal), out var other) && other != r
-                && (batch.Transparent || other.sharedMaterial is { transparent: false }))
-                continue;
-            FaceCount++;
-            var corners = CubeFaces.Corners[f];
-            for (var k = 0; k < points.Length; k++)
-            {
-                var corner = corners[CubeFaces.QuadTriangles[k]];
-                points[k] = plain ? centre + corner : Vector3.Transform(corner, world);
-            }
-            batch.AddFace(points, normal, uvs, cr, cg, cb, ca);
-        }
+        foreach (var r in _blocks.Items)
+            r._facesKnown = false;
     }
 
     /// <summary>Records whether a camera saw the chunk and passes flips on to its blocks.</summary>

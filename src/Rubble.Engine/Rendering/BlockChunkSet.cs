@@ -45,6 +45,7 @@ internal sealed class BlockChunkSet
             if (_occupied.TryAdd(cell, r))
                 r._cell = cell;
         }
+        r._facesKnown = false;
         MarkDirty(chunk);
         if (r._cell is { } filled)
             MarkNeighbours(filled);
@@ -73,9 +74,15 @@ internal sealed class BlockChunkSet
     public void Refresh()
     {
         ReturnRested();
+        // A material that turned to glass or back changes which faces hide: such a chunk works out every block's faces again.
         foreach (var chunk in _chunks.Values)
-            if (!chunk.Dirty && chunk.MaterialsChanged())
+        {
+            if (chunk.MaterialsChanged())
+            {
+                chunk.ForgetFaces();
                 MarkDirty(chunk);
+            }
+        }
         if (_dirty.Count == 0)
             return;
         foreach (var chunk in _dirty)
@@ -136,7 +143,10 @@ internal sealed class BlockChunkSet
         foreach (var n in CubeFaces.Normals)
         {
             if (_occupied.TryGetValue(cell.Step(n), out var neighbour) && neighbour._chunk is { } chunk)
+            {
+                neighbour._facesKnown = false;
                 MarkDirty(chunk);
+            }
         }
     }
 

@@ -19,6 +19,13 @@ public sealed class MeshRenderer : Renderer
     [NonSerialized]
     internal BlockKey? _cell;
 
+    /// <summary>Bits of the six cube faces nothing covers, as the chunk last worked out; redone when a neighbour comes or goes.</summary>
+    [NonSerialized]
+    internal byte _exposedFaces;
+
+    [NonSerialized]
+    internal bool _facesKnown;
+
     // Shares the transform's change notification with the physics, so it is added and removed, never assigned.
     [NonSerialized]
     internal Action<Transform>? _chunkWatch;

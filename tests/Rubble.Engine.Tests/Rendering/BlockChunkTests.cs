@@ -51,7 +51,8 @@ public class BlockChunkTests
         Assert.Empty(Registry.Meshes.Items);
     }
 
-    // A chunk refills the arrays of its last build: slices added frame by frame must end as one build of the whole.
+    // A chunk refills the arrays of its last build and keeps each block's hidden faces: slices added frame by
+    // frame, and a material that stops being glass, must end as one build of the whole.
     [Fact]
     public void AChunkGrownFrameByFrameMatchesOneBuiltAtOnce()
     {
@@ -70,6 +71,8 @@ public class BlockChunkTests
         var pane = Block(new Vector3(3, 1, 1), material: glass);
         Assert.Equal(54 + 5, Faces());
         Assert.Contains(chunk.Batches, static b => b.Transparent);
+        glass.transparent = false;
+        Assert.Equal(54 - 1 + 5, Faces());
 
         Object.DestroyImmediate(pane.gameObject);
         Assert.Equal(54, Faces());

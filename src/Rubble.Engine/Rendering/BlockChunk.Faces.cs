@@ -1,0 +1,60 @@
+using System.Numerics;
+
+namespace Rubble.Engine.Rendering;
+
+internal sealed partial class BlockChunk
+{
+    private const byte AllFaces = 0b111111;
+
+    /// <summary>
+    /// The block's faces that nothing covers, one bit a face: an opaque neighbour covers any face, a glass
+    /// neighbour only a glass face (so opaque blocks stay visible through windows).
+    /// </summary>
+    private static byte ExposedFaces(bool transparent, MeshRenderer r, Matrix4x4 world, IReadOnlyDictionary<BlockKey, MeshRenderer> occupied)
+    {
+        if (r._cell is not { } cell)
+            return AllFaces;
+        var plain = IsPlain(world);
+        var exposed = 0;
+        for (var f = 0; f < 6; f++)
+        {
+            var normal = FaceNormal(f, plain, world);
+            if (!occupied.TryGetValue(cell.Step(normal), out var other) || other == r
+                || (!transparent && other.sharedMaterial is not { transparent: false }))
+                exposed |= 1 << f;
+        }
+        return (byte)exposed;
+    }
+
+    private void AddFaces(ChunkBatch batch, byte exposed, Material material, Matrix4x4 world)
+    {
+        var c = material.color;
+        byte cr = Texture2D.ToByte(c.r), cg = Texture2D.ToByte(c.g), cb = Texture2D.ToByte(c.b), ca = Texture2D.ToByte(c.a);
+        var scale = material.mainTextureScale;
+        var offset = material.mainTextureOffset;
+        var plain = IsPlain(world);
+        var centre = world.Translation;
+        Span<Vector3> points = stackalloc Vector3[CubeFaces.QuadTriangles.Length];
+        Span<Vector2> uvs = stackalloc Vector2[CubeFaces.QuadTriangles.Length];
+        for (var k = 0; k < uvs.Length; k++)
+            uvs[k] = CubeFaces.Uvs[CubeFaces.QuadTriangles[k]] * scale + offset;
+        for (var f = 0; f < 6; f++)
+        {
+            if ((exposed & (1 << f)) == 0)
+                continue;
+            FaceCount++;
+            var corners = CubeFaces.Corners[f];
+            for (var k = 0; k < points.Length; k++)
+            {
+                var corner = corners[CubeFaces.QuadTriangles[k]];
+                points[k] = plain ? centre + corner : Vector3.Transform(corner, world);
+            }
+            batch.AddFace(points, FaceNormal(f, plain, world), uvs, cr, cg, cb, ca);
+        }
+    }
+
+    private static bool IsPlain(Matrix4x4 world) => world.M11 == 1f && world.M22 == 1f && world.M33 == 1f;
+
+    private static Vector3 FaceNormal(int face, bool plain, Matrix4x4 world) =>
+        plain ? CubeFaces.Normals[face] : Vector3.Normalize(Vector3.TransformNormal(CubeFaces.Normals[face], world));
+}
