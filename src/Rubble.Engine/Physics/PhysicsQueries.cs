@@ -10,6 +10,9 @@ namespace Rubble.Engine.Physics;
 /// <summary>Ray casts and sphere overlaps against the solver's tree, filtered by layer mask and trigger choice. Main thread only.</summary>
 internal sealed class PhysicsQueries
 {
+    // Jitter's support shapes reject a zero radius; a hair's breadth sweeps as a segment and overlaps as a point.
+    private const float MinimumRadius = 1e-4f;
+
     private readonly PhysicsWorld _world;
     private readonly DynamicTree.RayCastFilterPre _pre;
     private readonly HashSet<IDynamicTreeProxy> _exclude = new();
@@ -112,7 +115,7 @@ internal sealed class PhysicsQueries
         var centre = (from + to) * 0.5f;
         var dir = length > 1e-6f ? axis / length : Vector3.UnitY;
         JQuaternion orientation = length > 1e-6f ? Quat.FromToRotation(Vector3.UnitY, dir) : Quaternion.Identity;
-        var capsule = SupportPrimitives.CreateCapsule(radius, 0.5f * length);
+        var capsule = SupportPrimitives.CreateCapsule(MathF.Max(radius, MinimumRadius), 0.5f * length);
         var box = new JBoundingBox(Vector3.Min(from, to) - new Vector3(radius), Vector3.Max(from, to) + new Vector3(radius));
         Collect(box);
         _hits.Clear();
@@ -136,7 +139,7 @@ internal sealed class PhysicsQueries
         _mask = mask;
         _triggers = HitsTriggers(q);
         _exclude.Clear();
-        var sphere = SupportPrimitives.CreateSphere(radius);
+        var sphere = SupportPrimitives.CreateSphere(MathF.Max(radius, MinimumRadius));
         Collect(new JBoundingBox(position - new Vector3(radius), position + new Vector3(radius)));
         var found = new List<Collider>();
         JVector p = position;

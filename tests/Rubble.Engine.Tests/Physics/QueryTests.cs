@@ -120,6 +120,19 @@ public class QueryTests
         Assert.Equal(["near"], solid);
     }
 
+    [Fact]
+    public void ZeroRadiusQueriesActLikeSegmentsAndPoints()
+    {
+        _ = new HeadlessHost();
+        BuildLine();
+
+        var swept = Physics.SphereCastAll(new Vector3(3f, -2f, 0f), 0f, Vector3.UnitY, 4f).Select(h => h.collider.gameObject.name);
+        var inside = Physics.OverlapSphere(new Vector3(3f, 0f, 0f), 0f).Select(c => c.gameObject.name);
+
+        Assert.Equal(["near"], swept);
+        Assert.Equal(["near"], inside);
+    }
+
     // Distance from a segment to an axis-aligned cube.
     private static float SegmentToBox(Vector3 a, Vector3 b, Vector3 centre, float half)
     {
