@@ -36,6 +36,9 @@ public sealed partial class WorldRenderer : EngineSystem, IDisposable
         _instanced = new DrawMaterial(_shaders.Instanced);
         _groups = new InstanceGroups(_meshes, _instanced);
         _particles = new ParticlePainter(_meshes, _instanced);
+        // Compiles the merged-block path now rather than in the frame of the first structure's first block.
+        _chunks.Update([BlockChunkWarmUp.Run()]);
+        _chunks.Update([]);
     }
 
     public override int Order => 100;

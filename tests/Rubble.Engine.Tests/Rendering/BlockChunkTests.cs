@@ -83,6 +83,16 @@ public class BlockChunkTests
     }
 
     [Fact]
+    public void TheStartUpChunkBuildLeavesNothingInTheWorld()
+    {
+        var chunk = BlockChunkWarmUp.Run();
+        Assert.Equal(6, chunk.FaceCount);
+        Assert.Equal(0, Registry.MergedBlockCount);
+        Assert.Empty(Registry.Blocks.Chunks);
+        Assert.Empty(Registry.Meshes.Items);
+    }
+
+    [Fact]
     public void BlocksAcrossAChunkBorderStillHideTheirSharedFace()
     {
         Block(new Vector3(BlockChunkSet.ChunkSize - 0.5f, 0, 0));
