@@ -36,12 +36,23 @@ public sealed partial class WorldRenderer : EngineSystem, IDisposable
         _instanced = new DrawMaterial(_shaders.Instanced);
         _groups = new InstanceGroups(_meshes, _instanced);
         _particles = new ParticlePainter(_meshes, _instanced);
-        // Compiles the merged-block path now rather than in the frame of the first structure's first block.
-        _chunks.Update([BlockChunkWarmUp.Run()]);
-        _chunks.Update([]);
+        WarmUpChunks();
     }
 
     public override int Order => 100;
+
+    /// <summary>
+    /// Builds, uploads and draws a one-block chunk before the first frame (the frame clears it), so the
+    /// first structure's first block does not pay for compiling the merged-block path and its shader.
+    /// </summary>
+    private void WarmUpChunks()
+    {
+        _chunks.Update([BlockChunkWarmUp.Run()]);
+        LitShaders.SetSurface(_shaders.Single, Vector2.One, Vector2.Zero, unlit: false);
+        foreach (var group in _chunks.Groups)
+            DrawChunkGroup(group);
+        _chunks.Update([]);
+    }
 
     /// <summary>What the last frame drew, for the benchmark and diagnostics.</summary>
     public RenderStats Stats { get; } = new();
