@@ -18,13 +18,11 @@ public sealed class FrameLoop
         var systems = _world.SystemsSnapshot;
         var life = _world.Lifecycle;
 
-        foreach (var s in systems)
-            Guard(s.FrameStart);
+        Each(systems, 0f, static (s, _) => s.FrameStart());
         SceneManager.Tick();
 
         RunFixedSteps(systems, life);
-        foreach (var s in systems)
-            Guard(s.AfterPhysics);
+        Each(systems, 0f, static (s, _) => s.AfterPhysics());
 
         life.FlushStarts();
         life.Updates.Run(static c => c.CallUpdate());
@@ -36,16 +34,12 @@ public sealed class FrameLoop
         life.FlushStarts();
         life.LateUpdates.Run(static c => c.CallLateUpdate());
 
-        foreach (var s in systems)
-            Guard(s.AfterLateUpdate);
-        foreach (var s in systems)
-            Guard(s.Interface);
-        foreach (var s in systems)
-            Guard(s.Render);
+        Each(systems, 0f, static (s, _) => s.AfterLateUpdate());
+        Each(systems, 0f, static (s, _) => s.Interface());
+        Each(systems, 0f, static (s, _) => s.Render());
 
         _world.Routines.ResumeEndOfFrame();
-        foreach (var s in systems)
-            Guard(s.EndOfFrame);
+        Each(systems, 0f, static (s, _) => s.EndOfFrame());
 
         _world.ProcessDestroyQueue();
         life.Compact();
@@ -69,17 +63,7 @@ public sealed class FrameLoop
             {
                 life.FlushStarts();
                 life.FixedUpdates.Run(static c => c.CallFixedUpdate());
-                foreach (var s in systems)
-                {
-                    try
-                    {
-                        s.FixedStep(dt);
-                    }
-                    catch (Exception e)
-                    {
-                        Log.Exception(e, null);
-                    }
-                }
+                Each(systems, dt, static (s, stepLength) => s.FixedStep(stepLength));
                 _world.Routines.ResumeFixed();
             }
             finally
@@ -89,15 +73,20 @@ public sealed class FrameLoop
         }
     }
 
-    private static void Guard(Action phase)
+    /// <summary>Runs one phase on every system; a failing system is logged and the others still run.</summary>
+    /// <remarks>Static lambdas are cached, where a method group of each system would allocate every frame.</remarks>
+    private static void Each(EngineSystem[] systems, float arg, Action<EngineSystem, float> phase)
     {
-        try
+        foreach (var s in systems)
         {
-            phase();
-        }
-        catch (Exception e)
-        {
-            Log.Exception(e, null);
+            try
+            {
+                phase(s, arg);
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e, null);
+            }
         }
     }
 }
