@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
@@ -20,9 +21,7 @@ internal sealed partial class PhysicsWorld
             return;
         var b1 = arbiter.Body1;
         var b2 = arbiter.Body2;
-        var a = ColliderOf(b1, key.Key1) ?? ColliderOf(b2, key.Key1);
-        var b = ColliderOf(b2, key.Key2) ?? ColliderOf(b1, key.Key2);
-        if (a is null || b is null)
+        if (!Colliders(arbiter, out var a, out var b))
             return;
         var flipped = a._shape!.RigidBody != b1;
         _contacts[key] = (a, b);
@@ -52,7 +51,12 @@ internal sealed partial class PhysicsWorld
 
     private void OnEndCollide(Arbiter arbiter)
     {
-        if (!_contacts.Remove(arbiter.Handle.Data.Key, out var pair))
+        EndContact(arbiter.Handle.Data.Key);
+    }
+
+    private void EndContact(ArbiterKey key)
+    {
+        if (!_contacts.Remove(key, out var pair))
             return;
         pair.A._pairCount--;
         pair.B._pairCount--;
@@ -72,12 +76,7 @@ internal sealed partial class PhysicsWorld
             if (pair.A == c || pair.B == c)
                 _dropScratch.Add(key);
         foreach (var key in _dropScratch)
-        {
-            _contacts.Remove(key, out var pair);
-            pair.A._pairCount--;
-            pair.B._pairCount--;
-            _events.Add(PhysicsEventKind.CollisionExit, pair.A, pair.B);
-        }
+            EndContact(key);
         if (leaving)
             _triggers.Drop(c, _events);
     }
@@ -92,20 +91,13 @@ internal sealed partial class PhysicsWorld
         _arbiterScratch.AddRange(body.Contacts);
         foreach (var arbiter in _arbiterScratch)
         {
-            var key = arbiter.Handle.Data.Key;
-            var a = ColliderOf(arbiter.Body1, key.Key1) ?? ColliderOf(arbiter.Body2, key.Key1);
-            var b = ColliderOf(arbiter.Body2, key.Key2) ?? ColliderOf(arbiter.Body1, key.Key2);
-            if (a is null || b is null || PairFilter.Solid(a, b))
+            if (!Colliders(arbiter, out var a, out var b) || PairFilter.Solid(a, b))
                 continue;
+            var key = arbiter.Handle.Data.Key;
             Wake(arbiter.Body1);
             Wake(arbiter.Body2);
             Native.Remove(arbiter);
-            if (_contacts.Remove(key, out var pair))
-            {
-                pair.A._pairCount--;
-                pair.B._pairCount--;
-                _events.Add(PhysicsEventKind.CollisionExit, pair.A, pair.B);
-            }
+            EndContact(key);
         }
         _arbiterScratch.Clear();
     }
@@ -114,6 +106,15 @@ internal sealed partial class PhysicsWorld
     {
         if (body.MotionType != MotionType.Static)
             body.SetActivationState(true);
+    }
+
+    /// <summary>The colliders of the arbiter's two shapes, in the order of its key.</summary>
+    private static bool Colliders(Arbiter arbiter, [NotNullWhen(true)] out Collider? a, [NotNullWhen(true)] out Collider? b)
+    {
+        var key = arbiter.Handle.Data.Key;
+        a = ColliderOf(arbiter.Body1, key.Key1) ?? ColliderOf(arbiter.Body2, key.Key1);
+        b = ColliderOf(arbiter.Body2, key.Key2) ?? ColliderOf(arbiter.Body1, key.Key2);
+        return a is not null && b is not null;
     }
 
     private static Collider? ColliderOf(JRigidBody body, ulong shapeId)
