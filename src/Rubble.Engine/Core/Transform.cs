@@ -124,10 +124,16 @@ public partial class Transform : Component, IEnumerable<Transform>
 
     public Matrix4x4 worldToLocalMatrix => Matrix4x4.Invert(localToWorldMatrix, out var inv) ? inv : Matrix4x4.Identity;
 
+    /// <summary>Sets both at once, so the subtree and the watchers hear of one move, not two.</summary>
     public void SetPositionAndRotation(Vector3 worldPosition, Quaternion worldRotation)
     {
-        rotation = worldRotation;
-        position = worldPosition;
+        if (_parent is null)
+        {
+            SetLocalPositionAndRotation(worldPosition, worldRotation);
+            return;
+        }
+        _localPosition = Vector3.Transform(worldPosition, _parent.worldToLocalMatrix);
+        localRotation = Quaternion.Inverse(_parent.rotation) * worldRotation;
     }
 
     public void SetLocalPositionAndRotation(Vector3 localPos, Quaternion localRot)

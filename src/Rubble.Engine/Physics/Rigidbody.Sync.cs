@@ -58,11 +58,7 @@ public sealed partial class Rigidbody
         _writing = true;
         try
         {
-            var t = transform;
-            if (t.parent is null)
-                t.SetLocalPositionAndRotation(position, rotation);
-            else
-                t.SetPositionAndRotation(position, rotation);
+            transform.SetPositionAndRotation(position, rotation);
         }
         finally
         {

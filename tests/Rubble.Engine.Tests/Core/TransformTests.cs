@@ -50,4 +50,26 @@ public class TransformTests
         Assert.True(Vector3.Distance(new Vector3(2, 2, 2), child.localScale) < 1e-4f);
         Assert.True(Vector3.Distance(parent.InverseTransformPoint(child.position), new Vector3(0, 0, 1)) < 1e-4f);
     }
+
+    [Fact]
+    public void Setting_world_pose_under_a_turned_parent_lands_there_in_one_move()
+    {
+        var parent = new GameObject("p").transform;
+        parent.position = new Vector3(5, 0, 0);
+        parent.rotation = Quat.Euler(0, 90, 0);
+        parent.localScale = new Vector3(2, 2, 2);
+        var child = new GameObject("c").transform;
+        child.SetParent(parent, false);
+        var grandchild = new GameObject("g").transform;
+        grandchild.SetParent(child, false);
+        var moves = 0;
+        grandchild._moved += _ => moves++;
+
+        var rotation = Quat.Euler(10, 30, 0);
+        child.SetPositionAndRotation(new Vector3(1, 2, 3), rotation);
+
+        Assert.True(Vector3.Distance(new Vector3(1, 2, 3), child.position) < 1e-4f);
+        Assert.True(Quat.Angle(rotation, child.rotation) < 0.01f);
+        Assert.Equal(1, moves);
+    }
 }
