@@ -90,16 +90,16 @@ public sealed partial class Rigidbody
         if (Collider.AbsScale(t.lossyScale) != _builtScale)
             RebuildShapes();
         var (targetPos, targetRot) = _kinematicTarget ?? (t.position, t.rotation);
-        var jump = _kinematicTarget is null && Vector3.DistanceSquared(BodyPositionFor(targetPos, targetRot), body.Position) > TeleportDistance * TeleportDistance;
+        var bodyTarget = BodyPositionFor(targetPos, targetRot);
+        var jump = _kinematicTarget is null && Vector3.DistanceSquared(bodyTarget, body.Position) > TeleportDistance * TeleportDistance;
         if (!_isKinematic || dt <= 0f || jump)
         {
             body.Orientation = targetRot;
-            body.Position = BodyPositionFor(targetPos, targetRot);
+            body.Position = bodyTarget;
             _world!.Moved(body);
             _world.ResetInterpolation(this);
             return false;
         }
-        var bodyTarget = BodyPositionFor(targetPos, targetRot);
         body.Velocity = (bodyTarget - (Vector3)body.Position) / dt;
         var delta = targetRot * Quaternion.Inverse(body.Orientation);
         if (delta.W < 0f)
