@@ -166,10 +166,14 @@ public abstract partial class Collider
             _rigidbody?.ShapesChanged();
     }
 
-    internal void ApplyMaterial(JRigidBody body)
+    internal float Friction => _sharedMaterial?.Friction ?? 0.6f;
+
+    internal float Restitution => _sharedMaterial?.Restitution ?? 0f;
+
+    private void ApplyMaterial(JRigidBody body)
     {
-        body.Friction = _sharedMaterial?.Friction ?? 0.6f;
-        var restitution = _sharedMaterial?.Restitution ?? 0f;
+        body.Friction = Friction;
+        var restitution = Restitution;
         if (body.Restitution != restitution)
             body.Restitution = restitution;
     }

@@ -186,9 +186,8 @@ public sealed partial class Rigidbody
             var shape = new ColliderOffsetShape(c, c.CreateShape(scale), position - _com, JMatrix.CreateFromQuaternion(rotation));
             c._shape = shape;
             shapes.Add(shape);
-            c.ApplyMaterial(body);
-            friction = MathF.Max(friction, body.Friction);
-            restitution = MathF.Max(restitution, body.Restitution);
+            friction = MathF.Max(friction, c.Friction);
+            restitution = MathF.Max(restitution, c.Restitution);
         }
         body.Friction = _colliders.Count > 0 ? friction : 0.6f;
         body.Restitution = restitution;
