@@ -18,6 +18,7 @@ internal sealed class PhysicsQueries
     private readonly HashSet<IDynamicTreeProxy> _exclude = new();
     private readonly List<IDynamicTreeProxy> _candidates = new();
     private readonly List<RaycastHit> _hits = new();
+    private readonly List<Collider> _found = new();
     private int _mask;
     private bool _triggers;
 
@@ -30,6 +31,15 @@ internal sealed class PhysicsQueries
     private struct ListSink(List<IDynamicTreeProxy> list) : ISink<IDynamicTreeProxy>
     {
         public readonly void Add(in IDynamicTreeProxy item) => list.Add(item);
+    }
+
+    /// <summary>Brings the world up to date and sets the filter for one query.</summary>
+    private void Begin(int mask, QueryTriggerInteraction q)
+    {
+        _world.Flush();
+        _mask = mask;
+        _triggers = HitsTriggers(q);
+        _exclude.Clear();
     }
 
     private static bool HitsTriggers(QueryTriggerInteraction q) =>
@@ -48,9 +58,7 @@ internal sealed class PhysicsQueries
         var dir = Vectors.Normalized(direction);
         if (dir == Vector3.Zero || !(maxDistance > 0f))
             return false;
-        _world.Flush();
-        _mask = mask;
-        _triggers = HitsTriggers(q);
+        Begin(mask, q);
         try
         {
             return Cast(origin, dir, maxDistance, out hit);
@@ -84,9 +92,7 @@ internal sealed class PhysicsQueries
         var dir = Vectors.Normalized(direction);
         if (dir == Vector3.Zero || !(maxDistance > 0f))
             return [];
-        _world.Flush();
-        _mask = mask;
-        _triggers = HitsTriggers(q);
+        Begin(mask, q);
         var hits = new List<RaycastHit>();
         try
         {
@@ -106,10 +112,7 @@ internal sealed class PhysicsQueries
     /// <summary>Every collider a sphere touches while swept from <paramref name="from"/> to <paramref name="to"/>, those overlapping at the start included.</summary>
     public RaycastHit[] SphereSweepAll(Vector3 from, Vector3 to, float radius, int mask, QueryTriggerInteraction q)
     {
-        _world.Flush();
-        _mask = mask;
-        _triggers = HitsTriggers(q);
-        _exclude.Clear();
+        Begin(mask, q);
         var axis = to - from;
         var length = axis.Length();
         var centre = (from + to) * 0.5f;
@@ -135,13 +138,10 @@ internal sealed class PhysicsQueries
 
     public Collider[] OverlapSphere(Vector3 position, float radius, int mask, QueryTriggerInteraction q)
     {
-        _world.Flush();
-        _mask = mask;
-        _triggers = HitsTriggers(q);
-        _exclude.Clear();
+        Begin(mask, q);
         var sphere = SupportPrimitives.CreateSphere(MathF.Max(radius, MinimumRadius));
         Collect(new JBoundingBox(position - new Vector3(radius), position + new Vector3(radius)));
-        var found = new List<Collider>();
+        _found.Clear();
         JVector p = position;
         var identity = JQuaternion.Identity;
         foreach (var proxy in _candidates)
@@ -151,10 +151,10 @@ internal sealed class PhysicsQueries
             var shape = Unsafe.As<RigidBodyShape>(proxy);
             ref var data = ref shape.RigidBody.Data;
             if (NarrowPhase.Overlap(in sphere, in shape, in identity, in data.Orientation, in p, in data.Position))
-                found.Add(Unsafe.As<IColliderShape>(proxy).Owner);
+                _found.Add(Unsafe.As<IColliderShape>(proxy).Owner);
         }
         _candidates.Clear();
-        return found.ToArray();
+        return _found.ToArray();
     }
 
     private void Collect(JBoundingBox box)
