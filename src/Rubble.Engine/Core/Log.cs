@@ -20,7 +20,8 @@ public readonly record struct LogEntry(LogLevel Level, string Message, int Frame
 public static class Log
 {
     private static readonly Lock Gate = new();
-    private static readonly List<LogEntry> Lines = new();
+    // A queue, so a full capture drops its oldest line in O(1) rather than shifting every line it holds.
+    private static readonly Queue<LogEntry> Lines = new();
     private static StreamWriter? _file;
 
     /// <summary>Whether lines are echoed to standard output (the desktop program turns it on).</summary>
@@ -47,9 +48,9 @@ public static class Log
         var entry = new LogEntry(level, message, Time.frameCount);
         lock (Gate)
         {
-            Lines.Add(entry);
-            if (Lines.Count > CaptureLimit)
-                Lines.RemoveRange(0, Lines.Count - CaptureLimit);
+            Lines.Enqueue(entry);
+            while (Lines.Count > Math.Max(0, CaptureLimit))
+                Lines.Dequeue();
             _file?.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {entry}");
         }
         if (ToConsole)
