@@ -30,11 +30,10 @@ public static class CameraRelativeRig
         rig.AddComponent<CamMain>();
         Look(rig, RotationAxes.MouseX);
         rig.AddComponent<RigFollow>().target = character.transform;
-        var pitch = new GameObject("Pitch");
-        pitch.transform.SetParent(rig.transform, false);
-        Look(pitch, RotationAxes.MouseY);
+        var pitch = Pieces.Anchor(rig.transform, "Pitch");
+        Look(pitch.gameObject, RotationAxes.MouseY);
         var camera = new GameObject("Main Camera") { tag = "MainCamera" };
-        camera.transform.SetParent(pitch.transform, false);
+        camera.transform.SetParent(pitch, false);
         camera.transform.localPosition = new Vector3(1f, 0.6f, -4.5f);
         var lens = camera.AddComponent<Camera>();
         lens.fieldOfView = 60f;
@@ -74,7 +73,7 @@ public static class CameraRelativeRig
         mover.walkSpeed = 5f;
         mover.speedRotate = 540f;
         mover.jumpPower = 5f;
-        mover.raycastIsGroundPoint = Point(go.transform, new Vector3(0f, 0.1f, 0f));
+        mover.raycastIsGroundPoint = Pieces.Anchor(go.transform, "Ground probe", new Vector3(0f, 0.1f, 0f));
         mover.layerMaskRaycast = GameLayers.World;
         mover.audioSourceSteps = Source(go, 0.5f);
         mover.audioSourceJump = Source(go, 0.6f);
@@ -88,33 +87,17 @@ public static class CameraRelativeRig
     /// <summary>A round-headed figure with a visor, so its facing shows.</summary>
     private static void Figure(Transform parent)
     {
-        var figure = new GameObject(BodyPath);
-        figure.transform.SetParent(parent, false);
+        var figure = Pieces.Anchor(parent, BodyPath);
         var coat = new Material(new Color(0.2f, 0.45f, 0.8f)) { name = "Coat" };
         var skin = new Material(new Color(0.95f, 0.8f, 0.65f)) { name = "Skin" };
         var visor = new Material(new Color(0.1f, 0.1f, 0.12f)) { name = "Visor" };
-        Part(figure.transform, Meshes.Cylinder(0.3f, 1.1f), coat, new Vector3(0f, 0.55f, 0f));
-        Part(figure.transform, Meshes.Sphere(0.25f), skin, new Vector3(0f, 1.38f, 0f));
-        Part(figure.transform, Meshes.Cube(), visor, new Vector3(0f, 1.42f, 0.2f), new Vector3(0.34f, 0.1f, 0.12f));
+        Part(figure, Meshes.Cylinder(0.3f, 1.1f), coat, new Vector3(0f, 0.55f, 0f), Vector3.One);
+        Part(figure, Meshes.Sphere(0.25f), skin, new Vector3(0f, 1.38f, 0f), Vector3.One);
+        Part(figure, Meshes.Cube(), visor, new Vector3(0f, 1.42f, 0.2f), new Vector3(0.34f, 0.1f, 0.12f));
     }
 
-    private static void Part(Transform parent, Mesh mesh, Material material, Vector3 at, Vector3? scale = null)
-    {
-        var go = new GameObject(mesh.name);
-        go.transform.SetParent(parent, false);
-        go.transform.localPosition = at;
-        go.transform.localScale = scale ?? Vector3.One;
-        go.AddComponent<MeshFilter>().sharedMesh = mesh;
-        go.AddComponent<MeshRenderer>().sharedMaterial = material;
-    }
-
-    private static Transform Point(Transform parent, Vector3 local)
-    {
-        var point = new GameObject("Ground probe");
-        point.transform.SetParent(parent, false);
-        point.transform.localPosition = local;
-        return point.transform;
-    }
+    private static void Part(Transform figure, Mesh mesh, Material material, Vector3 at, Vector3 scale) =>
+        Pieces.Shape(figure, mesh.name, mesh, material, at, Quaternion.Identity, scale);
 
     private static AudioSource Source(GameObject go, float volume)
     {

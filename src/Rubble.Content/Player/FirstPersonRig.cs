@@ -25,11 +25,9 @@ public static class FirstPersonRig
         body.SetActive(false);
         body.transform.SetPositionAndRotation(feet, Quat.Euler(0f, yaw, 0f));
         var rigidbody = Body(body);
-        var head = new GameObject("Head");
-        head.transform.SetParent(body.transform, false);
-        head.transform.localPosition = new Vector3(0f, EyeHeight, 0f);
-        head.AddComponent<CamMain>();
-        var camera = Camera(head.transform, rigidbody);
+        var head = Pieces.Anchor(body.transform, "Head", new Vector3(0f, EyeHeight, 0f));
+        head.gameObject.AddComponent<CamMain>();
+        var camera = Camera(head, rigidbody);
         var shooter = Shooter.Build(camera.transform);
         body.SetActive(true);
         return shooter;
@@ -49,11 +47,8 @@ public static class FirstPersonRig
         body.AddComponent<PlayerStates>();
         body.AddComponent<PlayerLogic>();
         body.AddComponent<PlayerMovement>().walkSpeed = 4f;
-        var feet = new GameObject("Ground probe");
-        feet.transform.SetParent(body.transform, false);
-        feet.transform.localPosition = new Vector3(0f, 0.1f, 0f);
         var probe = body.AddComponent<PlayerGroundCheck>();
-        probe.raycastIsGroundPoint = feet.transform;
+        probe.raycastIsGroundPoint = Pieces.Anchor(body.transform, "Ground probe", new Vector3(0f, 0.1f, 0f));
         probe.rayLength = 0.25f;
         probe.layerMaskRaycast = GameLayers.World;
         body.AddComponent<PlayerJump>().jumpForce = 5f;

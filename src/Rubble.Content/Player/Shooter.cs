@@ -21,16 +21,10 @@ public static class Shooter
     /// <summary>Builds the launcher under <paramref name="camera"/>, its row of hold points moved by <paramref name="shift"/>.</summary>
     public static ShootLogic Build(Transform camera, Vector3 shift = default)
     {
-        var go = new GameObject("Shooter");
-        go.transform.SetParent(camera, false);
+        var go = Pieces.Anchor(camera, "Shooter").gameObject;
         var points = new Transform?[HoldPoints.Length];
         for (var i = 0; i < HoldPoints.Length; i++)
-        {
-            var point = new GameObject("Hold point " + i);
-            point.transform.SetParent(go.transform, false);
-            point.transform.localPosition = HoldPoints[i] + shift;
-            points[i] = point.transform;
-        }
+            points[i] = Pieces.Anchor(go.transform, "Hold point " + i, HoldPoints[i] + shift);
         go.AddComponent<Animator>().controller = ShooterAnimations.Create();
         var source = go.AddComponent<AudioSource>();
         source.playOnAwake = false;

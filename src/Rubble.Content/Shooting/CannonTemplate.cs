@@ -18,38 +18,24 @@ public static class CannonTemplate
         cannon.SetActive(false);
         var wood = new Material(new Color(0.45f, 0.3f, 0.18f)) { name = "Cannon stand" };
         var iron = new Material(new Color(0.16f, 0.16f, 0.18f)) { name = "Cannon barrel" };
-        Part(cannon.transform, "Stand", Meshes.Cube(), wood, new Vector3(0f, 0.35f, 0f), Quaternion.Identity, new Vector3(1.2f, 0.7f, 1.6f));
-        var barrel = new GameObject("Barrel");
-        barrel.transform.SetParent(cannon.transform, false);
-        barrel.transform.localPosition = new Vector3(0f, 0.9f, 0f);
-        barrel.transform.localRotation = Quat.Euler(-Elevation, 0f, 0f);
-        Part(barrel.transform, "Tube", Meshes.Cylinder(0.3f, 2f), iron, new Vector3(0f, 0f, 0.4f), Quat.Euler(90f, 0f, 0f), Vector3.One);
-        var muzzle = new GameObject("Muzzle");
-        muzzle.transform.SetParent(barrel.transform, false);
-        muzzle.transform.localPosition = new Vector3(0f, 0f, 1.6f);
+        Pieces.Shape(cannon.transform, "Stand", Meshes.Cube(), wood, new Vector3(0f, 0.35f, 0f), Quaternion.Identity, new Vector3(1.2f, 0.7f, 1.6f));
+        var barrel = Pieces.Anchor(cannon.transform, "Barrel", new Vector3(0f, 0.9f, 0f));
+        barrel.localRotation = Quat.Euler(-Elevation, 0f, 0f);
+        Pieces.Shape(barrel, "Tube", Meshes.Cylinder(0.3f, 2f), iron, new Vector3(0f, 0f, 0.4f), Quat.Euler(90f, 0f, 0f), Vector3.One);
+        var muzzle = Pieces.Anchor(barrel, "Muzzle", new Vector3(0f, 0f, 1.6f));
 
         var source = cannon.AddComponent<AudioSource>();
         source.playOnAwake = false;
         var logic = cannon.AddComponent<CannonLogic>();
         logic.prefabBall = ball;
-        logic.pointShoot = muzzle.transform;
+        logic.pointShoot = muzzle;
         logic.minDelayBetweenShoots = 3f;
         logic.maxDelayBetweenShoots = 6f;
         logic.audioSource = source;
         logic.audioClip = GameSounds.Shot;
-        logic.particle = Flash(muzzle.transform);
+        logic.particle = Flash(muzzle);
         cannon.SetActive(true);
         return cannon;
-    }
-
-    private static void Part(Transform parent, string name, Mesh mesh, Material material, Vector3 at, Quaternion rotation, Vector3 scale)
-    {
-        var go = new GameObject(name);
-        go.transform.SetParent(parent, false);
-        go.transform.SetLocalPositionAndRotation(at, rotation);
-        go.transform.localScale = scale;
-        go.AddComponent<MeshFilter>().sharedMesh = mesh;
-        go.AddComponent<MeshRenderer>().sharedMaterial = material;
     }
 
     private static ParticleSystem Flash(Transform muzzle)
