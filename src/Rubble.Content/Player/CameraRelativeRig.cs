@@ -59,14 +59,7 @@ public static class CameraRelativeRig
         var go = new GameObject("Character") { tag = "Player", layer = GameLayers.Player };
         go.SetActive(false);
         go.transform.SetPositionAndRotation(feet, Quat.Euler(0f, yaw, 0f));
-        var capsule = go.AddComponent<CapsuleCollider>();
-        capsule.radius = 0.35f;
-        capsule.height = 1.7f;
-        capsule.center = new Vector3(0f, 0.85f, 0f);
-        capsule.sharedMaterial = new PhysicMaterial { dynamicFriction = 0f, staticFriction = 0f };
-        var body = go.AddComponent<Rigidbody>();
-        body.constraints = RigidbodyConstraints.FreezeRotation;
-        body.interpolation = RigidbodyInterpolation.Interpolate;
+        CharacterBody.Add(go, 1.7f);
         Figure(go.transform);
         go.AddComponent<Animator>().controller = CharacterAnimations.Create(BodyPath);
         var mover = go.AddComponent<MovementPlayerLogic>();

@@ -35,15 +35,7 @@ public static class FirstPersonRig
 
     private static Rigidbody Body(GameObject body)
     {
-        var capsule = body.AddComponent<CapsuleCollider>();
-        capsule.radius = 0.35f;
-        capsule.height = 1.8f;
-        capsule.center = new Vector3(0f, 0.9f, 0f);
-        capsule.sharedMaterial = new PhysicMaterial { dynamicFriction = 0f, staticFriction = 0f };
-        var rigidbody = body.AddComponent<Rigidbody>();
-        rigidbody.mass = 1f;
-        rigidbody.constraints = RigidbodyConstraints.FreezeRotation;
-        rigidbody.interpolation = RigidbodyInterpolation.Interpolate;
+        var rigidbody = CharacterBody.Add(body, 1.8f);
         body.AddComponent<PlayerStates>();
         body.AddComponent<PlayerLogic>();
         body.AddComponent<PlayerMovement>().walkSpeed = 4f;
