@@ -14,13 +14,13 @@ internal sealed record BuildRun(double[] BuildMs, double[] IdleMs, int Blocks)
     private const int Height = 25;
     private const int IdleFrames = 180;
 
-    public double BuildMedian => Median(BuildMs);
+    public double BuildMedian => FrameStats.Percentile(BuildMs, 0.5);
 
     public double BuildWorst => BuildMs.Max();
 
-    public double BuildP90 => Percentile(BuildMs, 0.9);
+    public double BuildP90 => FrameStats.Percentile(BuildMs, 0.9);
 
-    public double IdleMedian => Median(IdleMs);
+    public double IdleMedian => FrameStats.Percentile(IdleMs, 0.5);
 
     public double Ratio => BuildWorst / IdleMedian;
 
@@ -81,13 +81,5 @@ internal sealed record BuildRun(double[] BuildMs, double[] IdleMs, int Blocks)
                 for (var x = 0; x < Side; x++)
                     building.blockDatas.Add(new BlockData(BlockIds.Stone, new Vector3(x - Side / 2, y + 0.5f, z - Side / 2), Quaternion.Identity));
         return building;
-    }
-
-    private static double Median(double[] values) => Percentile(values, 0.5);
-
-    private static double Percentile(double[] values, double q)
-    {
-        var sorted = values.Order().ToArray();
-        return sorted.Length == 0 ? 0 : sorted[(int)Math.Min(sorted.Length - 1, q * sorted.Length)];
     }
 }

@@ -87,19 +87,13 @@ public sealed class VolleyBenchmark : IBenchmark
 
     private static void Print(string where, (double[] Idle, double[] Volley, int Broken) run)
     {
-        var idle = Percentile(run.Idle, 0.5);
-        var p90 = Percentile(run.Volley, 0.9);
+        var idle = FrameStats.Percentile(run.Idle, 0.5);
+        var p90 = FrameStats.Percentile(run.Volley, 0.9);
         Console.WriteLine($"{where}_blocks_broken: {run.Broken}");
         Console.WriteLine($"{where}_idle_median_ms: {idle:F3}");
         Console.WriteLine($"{where}_volley_p90_ms: {p90:F3}");
         Console.WriteLine($"{where}_volley_worst_ms: {run.Volley.Max():F3} (frame {Array.IndexOf(run.Volley, run.Volley.Max())})");
         Console.WriteLine($"{where}_ratio_p90: {p90 / idle:F2}");
         Console.WriteLine($"{where}_ratio_worst: {run.Volley.Max() / idle:F2}");
-    }
-
-    private static double Percentile(double[] values, double q)
-    {
-        var sorted = values.Order().ToArray();
-        return sorted[Math.Clamp((int)Math.Ceiling(q * sorted.Length) - 1, 0, sorted.Length - 1)];
     }
 }
