@@ -1,5 +1,5 @@
 using System.Numerics;
-using Rubble.Content.Levels;
+using Rubble.Content.Catalogue;
 using Rubble.Engine;
 using Rubble.Engine.Physics;
 using Rubble.Engine.Rendering;
@@ -61,18 +61,14 @@ public static class ExplosiveBarrel
         return blast;
     }
 
-    // Red paint with two dark hoops and a pale warning band.
+    // Red paint (the material's colour on white) with two dark hoops and a pale warning band.
     private static Texture2D BarrelTexture()
     {
-        const int size = 32;
-        var pixels = new Color[size * size];
-        for (var y = 0; y < size; y++)
-            for (var x = 0; x < size; x++)
-            {
-                var hoop = y is 4 or 5 or 26 or 27;
-                var band = y is >= 13 and <= 18;
-                pixels[y * size + x] = hoop ? new Color(0.35f, 0.35f, 0.38f) : band ? new Color(1f, 0.9f, 0.55f) : Color.white;
-            }
-        return Texture2D.FromPixels(size, size, pixels);
+        var hoop = new Color(0.35f, 0.35f, 0.38f);
+        var canvas = new PixelCanvas(32, Color.white)
+            .Rect(0, 4, 31, 5, hoop)
+            .Rect(0, 26, 31, 27, hoop)
+            .Rect(0, 13, 31, 18, new Color(1f, 0.9f, 0.55f));
+        return Texture2D.FromPixels(canvas.Size, canvas.Size, canvas.Pixels);
     }
 }
