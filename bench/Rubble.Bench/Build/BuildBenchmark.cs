@@ -19,6 +19,11 @@ public sealed class BuildBenchmark : IBenchmark
             Console.WriteLine($"ratio: {headless.Ratio:F2}");
             return 0;
         }
+        // The headless world is garbage now (or held by the physics library's task pool until the next
+        // world steps): collect it here, so the window's build doesn't pay for marking a second tower.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
         BuildRun window;
         try
         {
