@@ -1,5 +1,6 @@
 namespace Rubble.Engine.Rendering;
 
+/// <summary>What kind of light a <see cref="Light"/> gives.</summary>
 public enum LightType
 {
     /// <summary>Parallel light along the object's forward, like the sun. The renderer lights with the first one.</summary>

@@ -1,5 +1,6 @@
 namespace Rubble.Engine.Rendering;
 
+/// <summary>How a <see cref="ParticleSystemRenderer"/> draws each particle.</summary>
 public enum ParticleSystemRenderMode
 {
     /// <summary>Flat quads facing the camera.</summary>
