@@ -17,10 +17,5 @@ public sealed class ApproximateTextMeasurer : ITextMeasurer
 
     public float LineHeight(float fontSize) => fontSize * 1.2f;
 
-    private static float Advance(char c) => c switch
-    {
-        ' ' => 0.33f,
-        >= '\u2E80' and <= '\u9FFF' or >= '\uF900' and <= '\uFAFF' or >= '\uFF00' and <= '\uFF60' => 1f,
-        _ => 0.5f,
-    };
+    private static float Advance(char c) => c == ' ' ? 0.33f : TextLayout.IsCjk(c) ? 1f : 0.5f;
 }

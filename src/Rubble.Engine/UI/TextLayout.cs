@@ -105,7 +105,8 @@ public sealed class TextLayout
     /// <summary>A line may end before index <paramref name="i"/>: at a space, or beside a CJK character.</summary>
     private static bool IsBreak(string text, int i) => text[i] == ' ' || IsCjk(text[i]) || IsCjk(text[i - 1]);
 
-    private static bool IsCjk(char c) => c is >= '\u2E80' and <= '\u9FFF' or >= '\uF900' and <= '\uFAFF' or >= '\uFF00' and <= '\uFF60';
+    /// <summary>CJK ideographs, kana and full-width forms: a line may break beside any of them.</summary>
+    internal static bool IsCjk(char c) => c is >= '\u2E80' and <= '\u9FFF' or >= '\uF900' and <= '\uFAFF' or >= '\uFF00' and <= '\uFF60';
 
     private static int TrimEnd(string text, int start, int end)
     {
