@@ -12,6 +12,8 @@ public sealed class TextLayout
         this.fontSize = fontSize;
         this.lineHeight = lineHeight;
         this.lines = lines;
+        foreach (var line in lines)
+            width = MathF.Max(width, line.width);
     }
 
     public float fontSize { get; }
@@ -22,7 +24,8 @@ public sealed class TextLayout
 
     public float height => lines.Count * lineHeight;
 
-    public float width => lines.Count == 0 ? 0f : lines.Max(static l => l.width);
+    /// <summary>The widest line's width.</summary>
+    public float width { get; }
 
     /// <summary>Lays out <paramref name="text"/> at one size; <paramref name="wrapWidth"/> ≤ 0 means no wrapping.</summary>
     public static TextLayout Build(string text, float fontSize, float wrapWidth, float lineSpacing, ITextMeasurer measurer)
@@ -62,14 +65,15 @@ public sealed class TextLayout
                 hi = mid - 1;
             }
         }
-        return best.fontSize == lo ? best : Build(text, lo, wrap ? width : 0f, lineSpacing, measurer);
+        return best;
     }
 
     private static void BreakParagraph(string text, int start, int end, float size, float wrapWidth, ITextMeasurer m, List<TextLine> lines)
     {
-        if (wrapWidth <= 0f || m.Measure(text, start, end - start, size) <= wrapWidth)
+        var whole = m.Measure(text, start, end - start, size);
+        if (wrapWidth <= 0f || whole <= wrapWidth)
         {
-            lines.Add(new TextLine(start, end - start, m.Measure(text, start, end - start, size)));
+            lines.Add(new TextLine(start, end - start, whole));
             return;
         }
         var lineStart = start;
