@@ -30,23 +30,21 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         {
             var s = children[i].rect.size;
             if (childForceExpandAlong)
-                s = Slider.Axis2(s, along, (Get(inner, along) - spacing * (children.Count - 1)) / children.Count);
+                s = s.WithComponent(along, (inner.Component(along) - spacing * (children.Count - 1)) / children.Count);
             if (childForceExpandAcross)
-                s = Slider.Axis2(s, across, Get(inner, across));
+                s = s.WithComponent(across, inner.Component(across));
             sizes[i] = s;
-            total += Get(s, along);
+            total += s.Component(along);
         }
         var align = AlignmentFactors();
-        var cursor = Get(new Vector2(padding.left, padding.top), along) + (Get(inner, along) - total) * Get(align, along);
+        var cursor = new Vector2(padding.left, padding.top).Component(along) + (inner.Component(along) - total) * align.Component(along);
         for (var i = 0; i < children.Count; i++)
         {
-            var offAcross = Get(new Vector2(padding.left, padding.top), across) + (Get(inner, across) - Get(sizes[i], across)) * Get(align, across);
+            var offAcross = new Vector2(padding.left, padding.top).Component(across) + (inner.Component(across) - sizes[i].Component(across)) * align.Component(across);
             var x = along == 0 ? cursor : offAcross;
             var y = along == 0 ? offAcross : cursor;
             Place(children[i], x, y, sizes[i]);
-            cursor += Get(sizes[i], along) + spacing;
+            cursor += sizes[i].Component(along) + spacing;
         }
     }
-
-    private static float Get(Vector2 v, int axis) => axis == 0 ? v.X : v.Y;
 }

@@ -74,10 +74,10 @@ public sealed partial class ScrollRect
             return 0f;
         var view = View().rect;
         var c = ContentBounds();
-        var spare = axis == 0 ? c.width - view.width : c.height - view.height;
+        var spare = c.size.Component(axis) - view.size.Component(axis);
         if (spare <= 0.001f)
             return axis == 0 ? 0f : 1f;
-        var offset = axis == 0 ? view.xMin - c.xMin : view.yMin - c.yMin;
+        var offset = view.position.Component(axis) - c.position.Component(axis);
         return Mathf.Clamp01(offset / spare);
     }
 
@@ -87,12 +87,12 @@ public sealed partial class ScrollRect
             return;
         var view = View().rect;
         var c = ContentBounds();
-        var spare = axis == 0 ? c.width - view.width : c.height - view.height;
+        var spare = c.size.Component(axis) - view.size.Component(axis);
         if (spare <= 0f)
             return;
-        var wantedMin = (axis == 0 ? view.xMin : view.yMin) - Mathf.Clamp01(value) * spare;
-        var delta = wantedMin - (axis == 0 ? c.xMin : c.yMin);
-        MoveContent(axis == 0 ? new Vector2(delta, 0f) : new Vector2(0f, delta));
+        var wantedMin = view.position.Component(axis) - Mathf.Clamp01(value) * spare;
+        var delta = wantedMin - c.position.Component(axis);
+        MoveContent(Vector2.Zero.WithComponent(axis, delta));
     }
 
     /// <summary>Keeps the scroll bars' handles on the content's place and size, and reports moves.</summary>

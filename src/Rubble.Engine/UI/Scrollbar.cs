@@ -67,7 +67,7 @@ public sealed class Scrollbar : Selectable, IDragHandler
 
     private RectTransform Area() => handleRect?.parent as RectTransform ?? rectTransform;
 
-    private float Along(Vector2 v) => direction.IsVertical() ? v.Y : v.X;
+    private float Along(Vector2 v) => v.Component(direction.Axis());
 
     private Vector2 HandleCentre()
     {
@@ -80,8 +80,8 @@ public sealed class Scrollbar : Selectable, IDragHandler
     {
         var area = Area();
         var r = area.rect;
-        var length = direction.IsVertical() ? r.height : r.width;
-        var start = direction.IsVertical() ? r.y : r.x;
+        var length = Along(r.size);
+        var start = Along(r.position);
         var travel = length * (1f - _size);
         if (travel <= 0f)
             return;
@@ -105,10 +105,10 @@ public sealed class Scrollbar : Selectable, IDragHandler
     {
         if (handleRect is null)
             return;
-        var axis = direction.IsVertical() ? 1 : 0;
+        var axis = direction.Axis();
         var t = direction.IsReversed() ? 1f - _value : _value;
         var from = t * (1f - _size);
-        handleRect.anchorMin = Slider.Axis2(Vector2.Zero, axis, from);
-        handleRect.anchorMax = Slider.Axis2(Vector2.One, axis, from + _size);
+        handleRect.anchorMin = Vector2.Zero.WithComponent(axis, from);
+        handleRect.anchorMax = Vector2.One.WithComponent(axis, from + _size);
     }
 }

@@ -99,10 +99,11 @@ public sealed class Slider : Selectable, IDragHandler
     private void SetFromPointer(Vector2 screen)
     {
         var area = handleRect?.parent as RectTransform ?? fillRect?.parent as RectTransform ?? rectTransform;
-        var local = area.ScreenToLocal(screen - _grabOffset);
+        var axis = direction.Axis();
+        var local = area.ScreenToLocal(screen - _grabOffset).Component(axis);
         var r = area.rect;
-        var t = direction.IsVertical() ? (r.height > 0 ? (local.Y - r.y) / r.height : 0f) : (r.width > 0 ? (local.X - r.x) / r.width : 0f);
-        t = Mathf.Clamp01(t);
+        var length = r.size.Component(axis);
+        var t = length > 0 ? Mathf.Clamp01((local - r.position.Component(axis)) / length) : 0f;
         normalizedValue = direction.IsReversed() ? 1f - t : t;
     }
 
@@ -127,25 +128,23 @@ public sealed class Slider : Selectable, IDragHandler
     private void UpdateVisuals()
     {
         var n = normalizedValue;
-        var axis = direction.IsVertical() ? 1 : 0;
+        var axis = direction.Axis();
         if (fillRect is not null)
         {
             var min = Vector2.Zero;
             var max = Vector2.One;
             if (direction.IsReversed())
-                min = Axis2(min, axis, 1f - n);
+                min = min.WithComponent(axis, 1f - n);
             else
-                max = Axis2(max, axis, n);
+                max = max.WithComponent(axis, n);
             fillRect.anchorMin = min;
             fillRect.anchorMax = max;
         }
         if (handleRect is not null)
         {
             var at = direction.IsReversed() ? 1f - n : n;
-            handleRect.anchorMin = Axis2(Vector2.Zero, axis, at);
-            handleRect.anchorMax = Axis2(Vector2.One, axis, at);
+            handleRect.anchorMin = Vector2.Zero.WithComponent(axis, at);
+            handleRect.anchorMax = Vector2.One.WithComponent(axis, at);
         }
     }
-
-    internal static Vector2 Axis2(Vector2 v, int axis, float value) => axis == 0 ? v with { X = value } : v with { Y = value };
 }
