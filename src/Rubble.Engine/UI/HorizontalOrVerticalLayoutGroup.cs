@@ -13,6 +13,9 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
     public bool childForceExpandAlong;
     public bool childForceExpandAcross = true;
 
+    [NonSerialized]
+    private Vector2[]? _sizes;
+
     private protected abstract int axis { get; }
 
     internal override void Arrange()
@@ -24,7 +27,9 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         var inner = new Vector2(r.width - padding.horizontal, r.height - padding.vertical);
         var along = axis;
         var across = 1 - along;
-        var sizes = new Vector2[children.Count];
+        if (_sizes is null || _sizes.Length < children.Count)
+            _sizes = new Vector2[children.Count];
+        var sizes = _sizes;
         var total = spacing * (children.Count - 1);
         for (var i = 0; i < children.Count; i++)
         {
@@ -37,10 +42,11 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
             total += s.Component(along);
         }
         var align = AlignmentFactors();
-        var cursor = new Vector2(padding.left, padding.top).Component(along) + (inner.Component(along) - total) * align.Component(along);
+        var topLeft = new Vector2(padding.left, padding.top);
+        var cursor = topLeft.Component(along) + (inner.Component(along) - total) * align.Component(along);
         for (var i = 0; i < children.Count; i++)
         {
-            var offAcross = new Vector2(padding.left, padding.top).Component(across) + (inner.Component(across) - sizes[i].Component(across)) * align.Component(across);
+            var offAcross = topLeft.Component(across) + (inner.Component(across) - sizes[i].Component(across)) * align.Component(across);
             var x = along == 0 ? cursor : offAcross;
             var y = along == 0 ? offAcross : cursor;
             Place(children[i], x, y, sizes[i]);

@@ -11,6 +11,10 @@ public abstract class LayoutGroup : Behaviour
     public RectOffset padding;
     public TextAnchor childAlignment = TextAnchor.UpperLeft;
 
+    // Layout runs every frame: the children are gathered into the same list each time.
+    [NonSerialized]
+    private List<RectTransform>? _children;
+
     public RectTransform rectTransform => (RectTransform)transform;
 
     protected override void Awake()
@@ -25,7 +29,8 @@ public abstract class LayoutGroup : Behaviour
     /// <summary>The children that take part, in sibling order: active ones with a rectangle.</summary>
     protected List<RectTransform> LaidOutChildren()
     {
-        var list = new List<RectTransform>();
+        var list = _children ??= new List<RectTransform>();
+        list.Clear();
         for (var i = 0; i < transform.childCount; i++)
             if (transform.GetChild(i) is RectTransform child && child.gameObject.activeSelf)
                 list.Add(child);
