@@ -84,9 +84,7 @@ public sealed partial class Dropdown
 
     private void CreateItem(RectTransform content, int index, float rowHeight)
     {
-        var item = UIFactory.CreateImage("Item " + index, content, index == _value ? UITheme.Surface : Color.clear);
-        item.sprite = UITheme.SmallSprite;
-        item.type = ImageType.Sliced;
+        var item = UIFactory.Rounded("Item " + index, content, index == _value ? UITheme.Surface : Color.clear, UITheme.SmallSprite);
         var rt = item.rectTransform;
         rt.anchorMin = new Vector2(0f, 1f);
         rt.anchorMax = Vector2.One;

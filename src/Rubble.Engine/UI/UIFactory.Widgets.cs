@@ -129,7 +129,8 @@ public static partial class UIFactory
         return image;
     }
 
-    private static Image Rounded(string name, Transform parent, Color color, Rendering.Sprite sprite)
+    /// <summary>An image of a sliced theme sprite in <paramref name="color"/>.</summary>
+    internal static Image Rounded(string name, Transform parent, Color color, Rendering.Sprite sprite)
     {
         var image = CreateImage(name, parent, color);
         image.sprite = sprite;

@@ -56,14 +56,7 @@ public static partial class UIFactory
     }
 
     /// <summary>A rounded panel in the theme's panel colour.</summary>
-    public static Image CreatePanel(string name, Transform parent)
-    {
-        var image = CreateElement(name, parent).gameObject.AddComponent<Image>();
-        image.sprite = UITheme.PanelSprite;
-        image.type = ImageType.Sliced;
-        image.color = UITheme.Panel;
-        return image;
-    }
+    public static Image CreatePanel(string name, Transform parent) => Rounded(name, parent, UITheme.Panel, UITheme.PanelSprite);
 
     public static Image CreateImage(string name, Transform parent, Color color)
     {
@@ -86,10 +79,7 @@ public static partial class UIFactory
     /// <summary>An amber rounded button with a centred label.</summary>
     public static Button CreateButton(string name, Transform parent, string label)
     {
-        var image = CreateElement(name, parent).gameObject.AddComponent<Image>();
-        image.sprite = UITheme.ButtonSprite;
-        image.type = ImageType.Sliced;
-        image.color = UITheme.Accent;
+        var image = Rounded(name, parent, UITheme.Accent, UITheme.ButtonSprite);
         image.rectTransform.sizeDelta = new Vector2(360f, UITheme.ButtonHeight);
         var button = image.gameObject.AddComponent<Button>();
         button.targetGraphic = image;
