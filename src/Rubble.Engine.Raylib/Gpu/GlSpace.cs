@@ -32,8 +32,9 @@ internal static class GlSpace
         return m;
     }
 
-    public static RColor ToRaylib(Color c) =>
-        new(Texture2D.ToByte(c.r), Texture2D.ToByte(c.g), Texture2D.ToByte(c.b), Texture2D.ToByte(c.a));
+    /// <summary>An engine colour as raylib's bytes; <paramref name="alpha"/> (a canvas group's) multiplies its own.</summary>
+    public static RColor ToRaylib(Color c, float alpha = 1f) =>
+        new(Texture2D.ToByte(c.r), Texture2D.ToByte(c.g), Texture2D.ToByte(c.b), Texture2D.ToByte(c.a * alpha));
 
     public static Vector3 Rgb(Color c) => new(c.r, c.g, c.b);
 }

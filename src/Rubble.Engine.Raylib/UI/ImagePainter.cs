@@ -17,7 +17,7 @@ internal static partial class ImagePainter
 {
     public static void Draw(Image image, Rect screen, float alpha, float scale, int screenHeight)
     {
-        var tint = UIColors.ToRaylib(image.drawColor, alpha);
+        var tint = GlSpace.ToRaylib(image.drawColor, alpha);
         if (tint.A == 0 || screen.width <= 0f || screen.height <= 0f)
             return;
         var dst = new Rectangle(screen.x, screenHeight - screen.yMax, screen.width, screen.height);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Rubble.Engine.Raylib.Gpu;
 using Rubble.Engine.Raylib.Text;
 using Rubble.Engine.UI;
 using static Raylib_cs.Raylib;
@@ -21,7 +22,7 @@ internal sealed class TextPainter
     {
         if (_fonts.Atlas is not { } atlas || _fonts.Measurer is not { } measurer || label.text.Length == 0)
             return;
-        var tint = UIColors.ToRaylib(label.drawColor, alpha);
+        var tint = GlSpace.ToRaylib(label.drawColor, alpha);
         if (tint.A == 0)
             return;
         var layout = label.layout;
