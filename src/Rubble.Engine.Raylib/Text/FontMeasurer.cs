@@ -20,7 +20,8 @@ internal sealed class FontMeasurer : ITextMeasurer
     public float Measure(string text, int start, int length, float fontSize)
     {
         var width = 0f;
-        TextRuns.Split(text, start, length, (s, n, shaped) => width += RunWidth(text, s, n, shaped, fontSize));
+        foreach (var run in TextRuns.Of(text, start, length))
+            width += RunWidth(text, run.Start, run.Length, run.Shaped, fontSize);
         return width;
     }
 

@@ -11,27 +11,8 @@ internal static class TextRuns
 
     private static bool Joiner(char c) => c is '\u200C' or '\u200D';
 
-    /// <summary>Calls <paramref name="visit"/> with (start, length, shaped) for each run of text[start..start+length).</summary>
-    public static void Split(string text, int start, int length, Action<int, int, bool> visit)
-    {
-        var end = start + length;
-        var runStart = start;
-        var runShaped = false;
-        var i = start;
-        while (i < end)
-        {
-            var shaped = Classify(text, i, end, runShaped && i > runStart);
-            if (i > runStart && shaped != runShaped)
-            {
-                visit(runStart, i - runStart, runShaped);
-                runStart = i;
-            }
-            runShaped = shaped;
-            i += char.IsHighSurrogate(text[i]) && i + 1 < end ? 2 : 1;
-        }
-        if (end > runStart)
-            visit(runStart, end - runStart, runShaped);
-    }
+    /// <summary>The runs of text[start..start+length), in order; a struct enumerator, since labels are split every frame.</summary>
+    public static Enumerator Of(string text, int start, int length) => new(text, start, start + length);
 
     private static bool Classify(string text, int i, int end, bool inShaped)
     {
@@ -44,5 +25,38 @@ internal static class TextRuns
         while (next < end && text[next] == ' ')
             next++;
         return next < end && NeedsShaping(text[next]);
+    }
+
+    public struct Enumerator(string text, int start, int end)
+    {
+        private int _runStart = start;
+        private int _i = start;
+        private bool _runShaped;
+
+        public TextRun Current { get; private set; }
+
+        public readonly Enumerator GetEnumerator() => this;
+
+        public bool MoveNext()
+        {
+            while (_i < end)
+            {
+                var at = _i;
+                var wasShaped = _runShaped;
+                _runShaped = Classify(text, at, end, wasShaped && at > _runStart);
+                _i += char.IsHighSurrogate(text[at]) && at + 1 < end ? 2 : 1;
+                if (at > _runStart && _runShaped != wasShaped)
+                {
+                    Current = new TextRun(_runStart, at - _runStart, wasShaped);
+                    _runStart = at;
+                    return true;
+                }
+            }
+            if (end <= _runStart)
+                return false;
+            Current = new TextRun(_runStart, end - _runStart, _runShaped);
+            _runStart = end;
+            return true;
+        }
     }
 }

@@ -1,4 +1,7 @@
+using System.Buffers;
 using System.Numerics;
+using System.Text;
+using Raylib_cs;
 using Rubble.Engine.Raylib.Gpu;
 using Rubble.Engine.Raylib.Text;
 using Rubble.Engine.UI;
@@ -46,15 +49,28 @@ internal sealed class TextPainter
             var x = screen.x + (screen.width - line.width * scale) * alignX;
             var y = MathF.Round(top + i * lineHeight + glyphTop);
             var text = label.text;
-            TextRuns.Split(text, line.start, line.length, (start, length, shaped) =>
+            foreach (var run in TextRuns.Of(text, line.start, line.length))
             {
-                var run = text.Substring(start, length);
-                if (shaped && _fonts.Shaped is { available: true } shaper)
-                    shaper.Draw(run, em, x, y + ascent, tint);
+                if (run.Shaped && _fonts.Shaped is { available: true } shaper)
+                    shaper.Draw(text.Substring(run.Start, run.Length), em, x, y + ascent, tint);
                 else
-                    DrawTextEx(atlas.Font, run, new Vector2(MathF.Round(x), y), size, 0f, tint);
-                x += measurer.RunWidth(text, start, length, shaped, em);
-            });
+                    DrawPlain(atlas.Font, text.AsSpan(run.Start, run.Length), new Vector2(MathF.Round(x), y), size, tint);
+                x += measurer.RunWidth(text, run.Start, run.Length, run.Shaped, em);
+            }
         }
+    }
+
+    /// <summary>Draws a slice of a label straight from a UTF-8 copy on the stack, so drawing allocates nothing.</summary>
+    private static unsafe void DrawPlain(Font font, ReadOnlySpan<char> run, Vector2 position, float size, RColor tint)
+    {
+        var max = Encoding.UTF8.GetMaxByteCount(run.Length) + 1;
+        var rented = max > 1024 ? ArrayPool<byte>.Shared.Rent(max) : null;
+        var utf8 = rented ?? stackalloc byte[max];
+        var n = Encoding.UTF8.GetBytes(run, utf8);
+        utf8[n] = 0;
+        fixed (byte* p = utf8)
+            DrawTextEx(font, (sbyte*)p, position, size, 0f, tint);
+        if (rented is not null)
+            ArrayPool<byte>.Shared.Return(rented);
     }
 }
