@@ -18,7 +18,7 @@ public sealed partial class WorldRenderer
     {
         _transparent.Clear();
         _chunkParts.Clear();
-        LitShaders.SetSurface(_shaders.Single, Vector2.One, Vector2.Zero, unlit: false);
+        _single.SetSurface(Vector2.One, Vector2.Zero, unlit: false);
         foreach (var chunk in registry.Blocks.Chunks)
         {
             var visible = frustum.Intersects(chunk.Bounds);
@@ -122,7 +122,7 @@ public sealed partial class WorldRenderer
         switch (source)
         {
             case ChunkGroup group:
-                LitShaders.SetSurface(_shaders.Single, Vector2.One, Vector2.Zero, unlit: false);
+                _single.SetSurface(Vector2.One, Vector2.Zero, unlit: false);
                 DrawChunkGroup(group);
                 break;
             case ParticleSystem ps:

@@ -48,7 +48,7 @@ public sealed partial class WorldRenderer : EngineSystem, IDisposable
     private void WarmUpChunks()
     {
         _chunks.Update([BlockChunkWarmUp.Run()]);
-        LitShaders.SetSurface(_shaders.Single, Vector2.One, Vector2.Zero, unlit: false);
+        _single.SetSurface(Vector2.One, Vector2.Zero, unlit: false);
         foreach (var group in _chunks.Groups)
             DrawChunkGroup(group);
         _chunks.Update([]);

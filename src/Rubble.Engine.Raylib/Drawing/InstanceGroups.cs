@@ -50,7 +50,7 @@ internal sealed class InstanceGroups(GpuMeshes meshes, DrawMaterial material)
     public static void Draw(GpuMeshes meshes, DrawMaterial drawMaterial, EMesh mesh, Material mat, Matrix4x4[] matrices, int count, bool unlit)
     {
         var tex = GpuTextures.Get(mat.mainTexture ?? Rendering.Texture2D.whiteTexture);
-        LitShaders.SetSurface(drawMaterial.Shader, mat.mainTextureScale, mat.mainTextureOffset, unlit);
+        drawMaterial.SetSurface(mat.mainTextureScale, mat.mainTextureOffset, unlit);
         DrawMeshInstanced(meshes.Get(mesh, instanced: true), drawMaterial.With(tex, GlSpace.ToRaylib(mat.color)), matrices, count);
     }
 }
