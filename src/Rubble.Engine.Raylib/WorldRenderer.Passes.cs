@@ -130,10 +130,14 @@ public sealed partial class WorldRenderer
                 Stats.DrawCalls++;
                 break;
             case TrailRenderer trail:
-                WithoutCulling(() => ImmediatePainter.Trail(trail, eye));
+                CullingOff();
+                ImmediatePainter.Trail(trail, eye);
+                CullingOn();
                 break;
             case SpriteRenderer sprite:
-                WithoutCulling(() => ImmediatePainter.Sprite(sprite));
+                CullingOff();
+                ImmediatePainter.Sprite(sprite);
+                CullingOn();
                 break;
         }
     }
@@ -169,11 +173,15 @@ public sealed partial class WorldRenderer
         }
     }
 
-    private static void WithoutCulling(Action draw)
+    /// <summary>Trails and sprites show both sides; the batch is flushed so the switch covers only them.</summary>
+    private static void CullingOff()
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
-        draw();
+    }
+
+    private static void CullingOn()
+    {
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
     }
