@@ -23,7 +23,7 @@ internal static class SkyPainter
         var horizon = GlSpace.ToRaylib(RenderSettings.skyHorizonColor);
         ClearBackground(GlSpace.ToRaylib(RenderSettings.skyGroundColor));
         var pitch = MathF.Asin(Math.Clamp(camera.transform.forward.Y, -1f, 1f));
-        var halfFov = MathF.Tan(camera.fieldOfView * Mathf.Deg2Rad / 2f);
+        var halfFov = camera.TanHalfFov();
         var y = (int)Math.Clamp(height / 2f + MathF.Tan(pitch) / halfFov * height / 2f, 0f, height);
         if (y <= 0)
             return;

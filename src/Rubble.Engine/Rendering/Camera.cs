@@ -28,6 +28,9 @@ public sealed class Camera : Behaviour
 
     public float aspect => (float)pixelWidth / pixelHeight;
 
+    /// <summary>The tangent of half the vertical field of view: the view's half height one unit ahead.</summary>
+    internal float TanHalfFov() => MathF.Tan(fieldOfView * Mathf.Deg2Rad / 2f);
+
     /// <summary>World to camera space (left-handed, +Z ahead).</summary>
     public Matrix4x4 worldToCameraMatrix
     {
@@ -43,7 +46,7 @@ public sealed class Camera : Behaviour
     {
         get
         {
-            var f = 1f / MathF.Tan(fieldOfView * Mathf.Deg2Rad / 2f);
+            var f = 1f / TanHalfFov();
             float n = nearClipPlane, fa = farClipPlane;
             return new Matrix4x4(
                 f / aspect, 0, 0, 0,
@@ -57,7 +60,7 @@ public sealed class Camera : Behaviour
 
     public Ray ViewportPointToRay(Vector3 viewport)
     {
-        var tan = MathF.Tan(fieldOfView * Mathf.Deg2Rad / 2f);
+        var tan = TanHalfFov();
         var local = new Vector3((viewport.X * 2f - 1f) * tan * aspect, (viewport.Y * 2f - 1f) * tan, 1f);
         var t = transform;
         var dir = Vector3.Transform(local, t.rotation);
@@ -72,7 +75,7 @@ public sealed class Camera : Behaviour
     public Vector3 WorldToViewportPoint(Vector3 world)
     {
         var local = Vector3.Transform(world, worldToCameraMatrix);
-        var tan = MathF.Tan(fieldOfView * Mathf.Deg2Rad / 2f);
+        var tan = TanHalfFov();
         var z = MathF.Abs(local.Z) < 1e-6f ? 1e-6f : local.Z;
         return new Vector3(local.X / (z * tan * aspect) * 0.5f + 0.5f, local.Y / (z * tan) * 0.5f + 0.5f, local.Z);
     }
@@ -82,7 +85,7 @@ public sealed class Camera : Behaviour
     /// <summary>The world point at the viewport point, <c>z</c> units ahead of the camera.</summary>
     public Vector3 ViewportToWorldPoint(Vector3 viewport)
     {
-        var tan = MathF.Tan(fieldOfView * Mathf.Deg2Rad / 2f);
+        var tan = TanHalfFov();
         var local = new Vector3((viewport.X * 2f - 1f) * tan * aspect * viewport.Z, (viewport.Y * 2f - 1f) * tan * viewport.Z, viewport.Z);
         return transform.position + Vector3.Transform(local, transform.rotation);
     }

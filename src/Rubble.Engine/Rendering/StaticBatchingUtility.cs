@@ -7,12 +7,7 @@ public static class StaticBatchingUtility
     {
         ArgumentNullException.ThrowIfNull(root);
         foreach (var r in root.GetComponentsInChildren<MeshRenderer>(true))
-        {
-            if (r.isPartOfStaticBatch)
-                continue;
-            r.isPartOfStaticBatch = true;
-            r.MaterialsChanged();
-        }
+            Mark(r);
     }
 
     /// <summary>Marks the mesh renderers of exactly these objects, not of their children; the root only names the batch.</summary>
@@ -22,11 +17,15 @@ public static class StaticBatchingUtility
         ArgumentNullException.ThrowIfNull(staticBatchRoot);
         foreach (var go in gos)
             foreach (var r in go.GetComponents<MeshRenderer>())
-            {
-                if (r.isPartOfStaticBatch)
-                    continue;
-                r.isPartOfStaticBatch = true;
-                r.MaterialsChanged();
-            }
+                Mark(r);
+    }
+
+    /// <summary>Moves a renderer to the merged path (once): the registry sorts it again.</summary>
+    private static void Mark(MeshRenderer r)
+    {
+        if (r.isPartOfStaticBatch)
+            return;
+        r.isPartOfStaticBatch = true;
+        r.MaterialsChanged();
     }
 }
