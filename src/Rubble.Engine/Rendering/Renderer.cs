@@ -38,8 +38,7 @@ public abstract class Renderer : Behaviour
         {
             if (!_ownsMaterial || sharedMaterial is null)
             {
-                var copy = sharedMaterial is null ? new Material() : new Material(sharedMaterial) { name = sharedMaterial.name + " (Instance)" };
-                copy.Changed = MaterialsChanged;
+                var copy = OwnCopy(sharedMaterial);
                 _materials = _materials.Length == 0 ? [copy] : [copy, .. _materials[1..]];
                 _ownsMaterial = true;
                 MaterialsChanged();
@@ -71,7 +70,7 @@ public abstract class Renderer : Behaviour
             _ = material;
             for (var i = 1; i < _materials.Length; i++)
                 if (_materials[i] is { Changed: null } m)
-                    _materials[i] = new Material(m) { name = m.name + " (Instance)", Changed = MaterialsChanged };
+                    _materials[i] = OwnCopy(m);
             return _materials.Select(static m => m!).ToArray();
         }
         set => sharedMaterials = value;
@@ -96,6 +95,14 @@ public abstract class Renderer : Behaviour
     {
         _materials = (Material?[])_materials.Clone();
         isVisible = false;
+    }
+
+    /// <summary>A copy of <paramref name="source"/> (or a new material) whose changes this renderer hears of.</summary>
+    private Material OwnCopy(Material? source)
+    {
+        var copy = source is null ? new Material() : new Material(source) { name = source.name + " (Instance)" };
+        copy.Changed = MaterialsChanged;
+        return copy;
     }
 
     /// <summary>Tells the registry that what this renderer draws with has changed.</summary>
