@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Rubble.Engine.UI;
 
 /// <summary>Delivers an event to the handlers of one object, or of the first object up the hierarchy that has one.</summary>
@@ -15,9 +17,16 @@ public static class ExecuteEvents
         ArgumentNullException.ThrowIfNull(call);
         if (target is null || target.IsDestroyed || !target.activeInHierarchy)
             return false;
+        // A handler may add or remove components: the call runs over a snapshot, rented because a drag delivers every frame.
+        var components = target.Components;
+        var count = components.Count;
+        var snapshot = ArrayPool<Component>.Shared.Rent(count);
+        for (var i = 0; i < count; i++)
+            snapshot[i] = components[i];
         var any = false;
-        foreach (var component in target.Components.ToArray())
+        for (var i = 0; i < count; i++)
         {
+            var component = snapshot[i];
             if (component is not T handler || !Accepts(component))
                 continue;
             any = true;
@@ -31,6 +40,8 @@ public static class ExecuteEvents
                 Log.Exception(e, component);
             }
         }
+        Array.Clear(snapshot, 0, count);
+        ArrayPool<Component>.Shared.Return(snapshot);
         return any;
     }
 
