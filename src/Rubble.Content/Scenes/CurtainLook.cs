@@ -33,18 +33,14 @@ internal static class CurtainLook
         background.raycastTarget = false;
 
         var content = UIFactory.CreateElement("Content", root).Stretch();
-        var ground = UIFactory.CreateImage("Ground", content, UITheme.PanelEdge);
-        ground.sprite = UITheme.SmallSprite;
-        ground.type = ImageType.Sliced;
+        var ground = UIFactory.Rounded("Ground", content, UITheme.PanelEdge, UITheme.SmallSprite);
         ground.raycastTarget = false;
         ground.rectTransform.Place(new Vector2(0.5f), new Vector2(BlockX(BlockCount - 1) * 2f + BlockSize + 80f, 10f), new Vector2(0f, BlockRowY - BlockSize / 2f - 14f));
 
         var blocks = UIFactory.CreateElement("Blocks", content).Place(new Vector2(0.5f), Vector2.Zero);
         for (var i = 0; i < BlockCount; i++)
         {
-            var block = UIFactory.CreateImage("Block " + i, blocks, BlockColours[i]);
-            block.sprite = UITheme.SmallSprite;
-            block.type = ImageType.Sliced;
+            var block = UIFactory.Rounded("Block " + i, blocks, BlockColours[i], UITheme.SmallSprite);
             block.raycastTarget = false;
             block.rectTransform.Place(new Vector2(0.5f), new Vector2(BlockSize), new Vector2(BlockX(i), BlockRowY));
         }
@@ -57,9 +53,7 @@ internal static class CurtainLook
         tip.color = UITheme.TextMuted;
         tip.rectTransform.Place(new Vector2(0.5f), new Vector2(1200f, 50f), new Vector2(0f, -140f));
 
-        var frame = UIFactory.CreateImage("Bar Frame", content, UITheme.Surface);
-        frame.sprite = UITheme.SmallSprite;
-        frame.type = ImageType.Sliced;
+        var frame = UIFactory.Rounded("Bar Frame", content, UITheme.Surface, UITheme.SmallSprite);
         frame.raycastTarget = false;
         frame.rectTransform.Place(new Vector2(0.5f), new Vector2(920f, 40f), new Vector2(0f, -220f));
         var bar = UIFactory.CreateImage("Bar", frame.transform, UITheme.Accent);

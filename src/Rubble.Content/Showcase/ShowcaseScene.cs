@@ -45,9 +45,7 @@ public static class ShowcaseScene
         {
             var row = UIFactory.CreateElement("Row " + ShowcaseLines.Lines[i].Code, panel.transform);
             row.sizeDelta = new Vector2(0f, 58f);
-            var badge = UIFactory.CreateImage("Badge", row, UITheme.Accent);
-            badge.sprite = UITheme.SmallSprite;
-            badge.type = ImageType.Sliced;
+            var badge = UIFactory.Rounded("Badge", row, UITheme.Accent, UITheme.SmallSprite);
             badge.rectTransform.Place(new Vector2(0f, 0.5f), new Vector2(68f, 44f));
             var code = UIFactory.CreateText("Code", badge.transform, ShowcaseLines.Lines[i].Code, UITheme.SmallSize, TextAnchor.MiddleCenter);
             code.color = UITheme.TextOnAccent;

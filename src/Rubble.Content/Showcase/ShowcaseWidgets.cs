@@ -52,9 +52,7 @@ internal static class ShowcaseWidgets
     /// <summary>A loading bar filled to 65 % and a radial cooldown at 70 %.</summary>
     private static void Progress(RectTransform row)
     {
-        var track = UIFactory.CreateImage("Track", row, UITheme.Surface);
-        track.sprite = UITheme.SmallSprite;
-        track.type = ImageType.Sliced;
+        var track = UIFactory.Rounded("Track", row, UITheme.Surface, UITheme.SmallSprite);
         track.rectTransform.Place(new Vector2(0f, 0.5f), new Vector2(470f, 36f));
         UIFactory.CreateFilled("Fill", track.transform, UITheme.Positive, UITheme.SmallSprite, FillMethod.Horizontal, 0.65f);
         var percent = UIFactory.CreateText("Percent", track.transform, "65%", UITheme.SmallSize, TextAnchor.MiddleCenter);
@@ -82,10 +80,6 @@ internal static class ShowcaseWidgets
         const int count = 20;
         content.sizeDelta = new Vector2(0f, (count / 5) * 108f + 12f);
         for (var i = 0; i < count; i++)
-        {
-            var tile = UIFactory.CreateImage("Tile " + i, content, Color.HSVToRGB(i / (float)count, 0.45f, 0.85f));
-            tile.sprite = UITheme.SmallSprite;
-            tile.type = ImageType.Sliced;
-        }
+            UIFactory.Rounded("Tile " + i, content, Color.HSVToRGB(i / (float)count, 0.45f, 0.85f), UITheme.SmallSprite);
     }
 }

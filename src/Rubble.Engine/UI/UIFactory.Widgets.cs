@@ -130,7 +130,7 @@ public static partial class UIFactory
     }
 
     /// <summary>An image of a sliced theme sprite in <paramref name="color"/>.</summary>
-    internal static Image Rounded(string name, Transform parent, Color color, Rendering.Sprite sprite)
+    public static Image Rounded(string name, Transform parent, Color color, Rendering.Sprite sprite)
     {
         var image = CreateImage(name, parent, color);
         image.sprite = sprite;
