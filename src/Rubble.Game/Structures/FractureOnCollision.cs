@@ -31,12 +31,11 @@ public sealed partial class FractureOnCollision : MonoBehaviour
 
     public void Fracture()
     {
-        if (!_fractured)
-        {
-            ParticleEffectManager.Instance?.SetParticle(_material, transform.position);
-            OnCollision?.Invoke();
-            Destroy(gameObject);
-        }
+        if (_fractured)
+            return;
         _fractured = true;
+        ParticleEffectManager.Instance?.SetParticle(_material, transform.position);
+        OnCollision?.Invoke();
+        Destroy(gameObject);
     }
 }
