@@ -1,18 +1,5 @@
 namespace Rubble.Engine;
 
-public enum LogLevel
-{
-    Info,
-    Warning,
-    Error,
-}
-
-/// <summary>One line of the log.</summary>
-public readonly record struct LogEntry(LogLevel Level, string Message, int Frame)
-{
-    public override string ToString() => $"[{Level}] {Message}";
-}
-
 /// <summary>
 /// The engine log at three levels. Lines go to the console, to a log file once one is opened, and to
 /// the capture list that tests read (the game's log texts are part of its behaviour).

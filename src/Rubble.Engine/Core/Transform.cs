@@ -3,12 +3,6 @@ using System.Numerics;
 
 namespace Rubble.Engine;
 
-public enum Space
-{
-    World,
-    Self,
-}
-
 /// <summary>
 /// Position, rotation and scale of an object relative to its parent, and its place in the hierarchy.
 /// World values are cached and recomputed lazily when the transform or an ancestor changes.

@@ -51,5 +51,3 @@ public sealed class Scenario(HeadlessHost host)
         return $"Step {_index} \"{step}\" failed: {why}\nLast log lines:\n{string.Join('\n', tail)}";
     }
 }
-
-public sealed class ScenarioFailedException(string message, Exception? inner = null) : Exception(message, inner);
