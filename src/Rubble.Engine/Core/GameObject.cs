@@ -23,14 +23,19 @@ public sealed partial class GameObject : Object
         get => _layer;
         set
         {
-            if (value is < 0 or > 31)
-                throw new ArgumentOutOfRangeException(nameof(value), "Layers are 0 to 31.");
+            CheckLayer(value, nameof(value));
             if (_layer == value)
                 return;
             _layer = value;
             foreach (var c in _components)
                 c.LayerChanged();
         }
+    }
+
+    internal static void CheckLayer(int layer, string paramName)
+    {
+        if (layer is < 0 or > 31)
+            throw new ArgumentOutOfRangeException(paramName, "Layers are 0 to 31.");
     }
 
     public Transform transform { get; private set; }

@@ -23,8 +23,7 @@ public struct LayerMask
     /// <summary>Names a layer for the game's content; layers 0, 1, 2, 4 and 5 come named.</summary>
     public static void SetLayerName(int layer, string name)
     {
-        if (layer is < 0 or > 31)
-            throw new ArgumentOutOfRangeException(nameof(layer), "Layers are 0 to 31.");
+        GameObject.CheckLayer(layer, nameof(layer));
         Names[layer] = name ?? "";
     }
 

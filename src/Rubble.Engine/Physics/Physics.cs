@@ -41,8 +41,8 @@ public static partial class Physics
     /// <summary>Stops (or restores) contacts and triggers between two layers from the next physics step on.</summary>
     public static void IgnoreLayerCollision(int layer1, int layer2, bool ignore = true)
     {
-        CheckLayer(layer1);
-        CheckLayer(layer2);
+        GameObject.CheckLayer(layer1, nameof(layer1));
+        GameObject.CheckLayer(layer2, nameof(layer2));
         if (ignore)
         {
             Matrix[layer1] &= ~(1u << layer2);
@@ -58,18 +58,12 @@ public static partial class Physics
 
     public static bool GetIgnoreLayerCollision(int layer1, int layer2)
     {
-        CheckLayer(layer1);
-        CheckLayer(layer2);
+        GameObject.CheckLayer(layer1, nameof(layer1));
+        GameObject.CheckLayer(layer2, nameof(layer2));
         return !LayersCollide(layer1, layer2);
     }
 
     internal static bool LayersCollide(int layer1, int layer2) => (Matrix[layer1] & (1u << layer2)) != 0;
-
-    private static void CheckLayer(int layer)
-    {
-        if (layer is < 0 or > 31)
-            throw new ArgumentOutOfRangeException(nameof(layer), "Layers are 0 to 31.");
-    }
 
     private static void ResetSettings()
     {
