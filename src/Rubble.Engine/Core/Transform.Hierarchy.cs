@@ -99,9 +99,7 @@ public partial class Transform
         {
             var parentScale = newParent?.lossyScale ?? Vector3.One;
             _localScale = new Vector3(SafeDiv(worldScale.X, parentScale.X), SafeDiv(worldScale.Y, parentScale.Y), SafeDiv(worldScale.Z, parentScale.Z));
-            MarkDirty();
-            rotation = worldRot;
-            position = worldPos;
+            SetPositionAndRotation(worldPos, worldRot);
         }
         else
         {
