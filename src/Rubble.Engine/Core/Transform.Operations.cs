@@ -42,8 +42,7 @@ public partial class Transform
     public void RotateAround(Vector3 point, Vector3 axis, float angle)
     {
         var q = Quat.AngleAxis(angle, axis);
-        position = point + Vector3.Transform(position - point, q);
-        rotation = q * rotation;
+        SetPositionAndRotation(point + Vector3.Transform(position - point, q), q * rotation);
     }
 
     public void LookAt(Vector3 worldPosition) => LookAt(worldPosition, Vector3.UnitY);
