@@ -1,12 +1,15 @@
 namespace Rubble.Engine.UI;
 
 /// <summary>
-/// The characters the interface has to draw: every label's text joins it when set, and content can
+/// The characters beyond printable ASCII that the interface has to draw: every label's text joins it when set, and content can
 /// add whole translations up front. The backend builds its glyph table from this set and rebuilds it
 /// when <see cref="version"/> moves, so only characters really used cost atlas space and start time.
 /// </summary>
 public static class GlyphSet
 {
+    // Printable ASCII is in every glyph table already, so a score counting up never asks for a rebuild.
+    private const int LastAlwaysPresent = '~';
+
     private static readonly HashSet<int> Codepoints = new();
 
     static GlyphSet() => StaticState.Register(static () =>
@@ -24,7 +27,7 @@ public static class GlyphSet
     {
         ArgumentNullException.ThrowIfNull(text);
         foreach (var rune in text.EnumerateRunes())
-            if (rune.Value > ' ' && Codepoints.Add(rune.Value))
+            if (rune.Value > LastAlwaysPresent && Codepoints.Add(rune.Value))
                 version++;
     }
 

@@ -43,4 +43,15 @@ public class TextLayoutTests
         Assert.Equal(version, GlyphSet.version);
         Assert.Equal(["К", "о", "т", "猫"], GlyphSet.ToArray().Select(char.ConvertFromUtf32));
     }
+
+    [Fact]
+    public void Printable_ascii_never_grows_the_glyph_set()
+    {
+        _ = new Hosting.HeadlessHost();
+        var label = new GameObject("Score").AddComponent<Text>();
+        var version = GlyphSet.version;
+        for (var score = 0; score < 200; score += 7)
+            label.text = $"Score: {score}!";
+        Assert.Equal(version, GlyphSet.version);
+    }
 }
