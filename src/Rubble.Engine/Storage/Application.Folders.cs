@@ -24,13 +24,7 @@ public static partial class Application
     }
 
     /// <summary>Puts progress, log and settings in one folder (the --data-dir switch).</summary>
-    public static void SetDataDirectory(string directory) => UseFolders(directory, directory);
-
-    internal static void UseFolders(string dataDirectory, string configDirectory)
-    {
-        _dataOverride = Path.GetFullPath(dataDirectory);
-        _configOverride = Path.GetFullPath(configDirectory);
-    }
+    public static void SetDataDirectory(string directory) => _dataOverride = _configOverride = Path.GetFullPath(directory);
 
     private static void ResetFolders() => _dataOverride = _configOverride = _assetsOverride = null;
 
