@@ -11,12 +11,13 @@ internal static class Hooks
     private static readonly ConcurrentDictionary<Type, Plan> Plans = new();
 
     public static Plan For(Type type) => Plans.GetOrAdd(type, static t => new Plan(
-        Overrides(t, "Update"), Overrides(t, "FixedUpdate"), Overrides(t, "LateUpdate")));
+        Overrides(t, "Update", typeof(Component)), Overrides(t, "FixedUpdate", typeof(Component)), Overrides(t, "LateUpdate", typeof(Component))));
 
-    private static bool Overrides(Type type, string method)
+    /// <summary>Whether <paramref name="type"/> overrides the hook that <paramref name="declaredOn"/> declares empty.</summary>
+    public static bool Overrides(Type type, string method, Type declaredOn, params Type[] parameters)
     {
-        var m = type.GetMethod(method, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
-        return m is not null && m.DeclaringType != typeof(Component);
+        var m = type.GetMethod(method, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, parameters);
+        return m is not null && m.DeclaringType != declaredOn;
     }
 
     /// <summary>Runs a hook; an exception is logged with the component's name and does not stop the frame.</summary>

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Numerics;
-using System.Reflection;
 
 namespace Rubble.Engine.Physics;
 
@@ -21,7 +20,7 @@ internal sealed class PhysicsEvents
     private readonly record struct Entry(PhysicsEventKind Kind, Collider A, Collider B, (Vector3 Point, float Separation)[]? Points, Vector3 NormalAB, Vector3 VelocityAB);
 
     [Flags]
-    private enum Hooks
+    private enum Handlers
     {
         None = 0,
         CollisionEnter = 1,
@@ -30,7 +29,7 @@ internal sealed class PhysicsEvents
         TriggerExit = 8,
     }
 
-    private static readonly ConcurrentDictionary<Type, Hooks> HookPlans = new();
+    private static readonly ConcurrentDictionary<Type, Handlers> HookPlans = new();
     private readonly List<Entry> _entries = new();
 
     public void Add(PhysicsEventKind kind, Collider a, Collider b) => _entries.Add(new Entry(kind, a, b, null, default, default));
@@ -58,10 +57,10 @@ internal sealed class PhysicsEvents
         var go = self.gameObject;
         var want = e.Kind switch
         {
-            PhysicsEventKind.CollisionEnter => Hooks.CollisionEnter,
-            PhysicsEventKind.CollisionExit => Hooks.CollisionExit,
-            PhysicsEventKind.TriggerEnter => Hooks.TriggerEnter,
-            _ => Hooks.TriggerExit,
+            PhysicsEventKind.CollisionEnter => Handlers.CollisionEnter,
+            PhysicsEventKind.CollisionExit => Handlers.CollisionExit,
+            PhysicsEventKind.TriggerEnter => Handlers.TriggerEnter,
+            _ => Handlers.TriggerExit,
         };
         Collision? collision = null;
         DeliverTo(go, e, want, self, other, normal, relativeVelocity, ref collision);
@@ -69,7 +68,7 @@ internal sealed class PhysicsEvents
             DeliverTo(rb.gameObject, e, want, self, other, normal, relativeVelocity, ref collision);
     }
 
-    private static void DeliverTo(GameObject go, in Entry e, Hooks want, Collider self, Collider other, Vector3 normal, Vector3 relativeVelocity, ref Collision? collision)
+    private static void DeliverTo(GameObject go, in Entry e, Handlers want, Collider self, Collider other, Vector3 normal, Vector3 relativeVelocity, ref Collision? collision)
     {
         var components = go._components;
         for (var i = 0; i < components.Count; i++)
@@ -111,15 +110,9 @@ internal sealed class PhysicsEvents
         return result;
     }
 
-    private static Hooks PlanFor(Type type) => HookPlans.GetOrAdd(type, static t =>
-        (Overrides(t, nameof(MonoBehaviour.OnCollisionEnter), typeof(Collision)) ? Hooks.CollisionEnter : Hooks.None) |
-        (Overrides(t, nameof(MonoBehaviour.OnCollisionExit), typeof(Collision)) ? Hooks.CollisionExit : Hooks.None) |
-        (Overrides(t, nameof(MonoBehaviour.OnTriggerEnter), typeof(Collider)) ? Hooks.TriggerEnter : Hooks.None) |
-        (Overrides(t, nameof(MonoBehaviour.OnTriggerExit), typeof(Collider)) ? Hooks.TriggerExit : Hooks.None));
-
-    private static bool Overrides(Type type, string name, Type parameter)
-    {
-        var m = type.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, [parameter]);
-        return m is not null && m.DeclaringType != typeof(MonoBehaviour);
-    }
+    private static Handlers PlanFor(Type type) => HookPlans.GetOrAdd(type, static t =>
+        (Hooks.Overrides(t, nameof(MonoBehaviour.OnCollisionEnter), typeof(MonoBehaviour), typeof(Collision)) ? Handlers.CollisionEnter : Handlers.None) |
+        (Hooks.Overrides(t, nameof(MonoBehaviour.OnCollisionExit), typeof(MonoBehaviour), typeof(Collision)) ? Handlers.CollisionExit : Handlers.None) |
+        (Hooks.Overrides(t, nameof(MonoBehaviour.OnTriggerEnter), typeof(MonoBehaviour), typeof(Collider)) ? Handlers.TriggerEnter : Handlers.None) |
+        (Hooks.Overrides(t, nameof(MonoBehaviour.OnTriggerExit), typeof(MonoBehaviour), typeof(Collider)) ? Handlers.TriggerExit : Handlers.None));
 }
