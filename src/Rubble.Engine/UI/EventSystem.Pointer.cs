@@ -14,7 +14,6 @@ public sealed partial class EventSystem
         system.RaycastAll(position, _hits);
         var hit = _hits.Count > 0 ? _hits[0] : default;
 
-        _data.Reset();
         _data.delta = _hasLast ? position - _last : Vector2.Zero;
         _data.position = position;
         _data.scrollDelta = scroll;

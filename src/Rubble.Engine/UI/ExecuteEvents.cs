@@ -10,7 +10,10 @@ public static class ExecuteEvents
 
     static ExecuteEvents() => StaticState.Register(static () => delivered = 0);
 
-    /// <summary>Calls every enabled handler of type <typeparamref name="T"/> on <paramref name="target"/>; true if there was one.</summary>
+    /// <summary>
+    /// Calls the enabled handlers of type <typeparamref name="T"/> on <paramref name="target"/> in component
+    /// order, until one uses the event; true if there was one.
+    /// </summary>
     public static bool Execute<T>(GameObject? target, PointerEventData data, Action<T, PointerEventData> call) where T : class, IEventSystemHandler
     {
         ArgumentNullException.ThrowIfNull(data);
@@ -24,7 +27,8 @@ public static class ExecuteEvents
         for (var i = 0; i < count; i++)
             snapshot[i] = components[i];
         var any = false;
-        for (var i = 0; i < count; i++)
+        data.Reset();
+        for (var i = 0; i < count && !data.used; i++)
         {
             var component = snapshot[i];
             if (component is not T handler || !Accepts(component))

@@ -42,7 +42,7 @@ public sealed class PointerEventData
     /// <summary>The finger when the pointer is a touch, -1 for the mouse.</summary>
     public int pointerId { get; internal set; } = -1;
 
-    /// <summary>A handler sets this to stop the event from reaching further handlers on the same object.</summary>
+    /// <summary>A handler sets this to stop the event from reaching further handlers on the same object; each delivery starts unused.</summary>
     public bool used { get; private set; }
 
     public void Use() => used = true;

@@ -50,6 +50,26 @@ public class PointerEventTests
     }
 
     [Fact]
+    public void A_handler_that_uses_an_event_keeps_it_from_the_later_handlers_of_that_object_only_for_that_event()
+    {
+        var ui = new UiFixture();
+        var journal = new List<string>();
+        var button = ui.Box("Button", Vector2.Zero, new Vector2(200, 100));
+        button.gameObject.AddComponent<ClickSwallower>();
+        button.gameObject.AddComponent<PointerRecorder>().journal = journal;
+
+        ui.ClickAt(Centre);
+        ui.Press();
+
+        Assert.Equal(["Button.Enter", "Button.Down", "Button.Up", "Button.Down"], journal);
+    }
+
+    private sealed class ClickSwallower : Behaviour, IPointerClickHandler
+    {
+        public void OnPointerClick(PointerEventData eventData) => eventData.Use();
+    }
+
+    [Fact]
     public void Dragging_a_scroll_view_from_its_button_takes_the_press_away()
     {
         var ui = new UiFixture();
