@@ -22,16 +22,13 @@ internal sealed unsafe class LitShaders : IDisposable
         Instanced.Locs[(int)ShaderLocationIndex.MatrixModel] = GetShaderLocationAttrib(Instanced, "instanceTransform");
         _singleFrame = Locations(Single, FrameUniforms);
         _instancedFrame = Locations(Instanced, FrameUniforms);
-        Ok = IsShaderValid(Single) && IsShaderValid(Instanced);
-        if (!Ok)
+        if (!IsShaderValid(Single) || !IsShaderValid(Instanced))
             Log.Error("Renderer: the lit shaders did not compile; drawing with raylib's default shader.");
     }
 
     public Shader Single { get; }
 
     public Shader Instanced { get; }
-
-    public bool Ok { get; }
 
     /// <summary>Per-frame light, fog and eye position, in GL space.</summary>
     public void SetFrame(Vector3 lightDir, Vector3 lightColor, Vector3 ambient, Vector3 viewPos, Vector3 viewForward, Vector3 fogColor, Vector2 fogRange)

@@ -37,8 +37,6 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         return adv * size / Font.BaseSize;
     }
 
-    public bool Contains(int codepoint) => _advances.ContainsKey(codepoint);
-
     public static GlyphAtlas? Build(IReadOnlyList<FontFace> faces, IEnumerable<int> codepoints, int baseSize)
     {
         if (faces.Count == 0)

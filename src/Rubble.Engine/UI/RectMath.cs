@@ -1,12 +1,8 @@
-using System.Numerics;
-
 namespace Rubble.Engine.UI;
 
-/// <summary>Rectangle operations the interface needs for clipping and anchoring.</summary>
+/// <summary>Rectangle operations the interface needs for clipping.</summary>
 internal static class RectMath
 {
-    public static Vector2 Max(this Rect r) => new(r.xMax, r.yMax);
-
     /// <summary>The common part of two rectangles; zero size when they do not overlap.</summary>
     public static Rect Intersect(this Rect a, Rect b)
     {
