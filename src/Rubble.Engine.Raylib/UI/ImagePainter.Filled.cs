@@ -55,15 +55,21 @@ internal static partial class ImagePainter
     /// <summary>A pie from twelve o'clock: triangles from the centre to the rectangle's edge, corners included.</summary>
     private static void DrawRadial(RTexture texture, Rectangle src, Rectangle dst, float amount, bool clockwise, RColor tint)
     {
+        const int steps = 48;
         var end = amount * MathF.Tau;
-        var angles = new List<float> { 0f, end };
-        for (var i = 1; i < 48; i++)
-            if (i * MathF.Tau / 48f < end)
-                angles.Add(i * MathF.Tau / 48f);
+        Span<float> angles = stackalloc float[steps + 5];
+        angles[0] = 0f;
+        angles[1] = end;
+        var count = 2;
+        for (var i = 1; i < steps; i++)
+            if (i * MathF.Tau / steps < end)
+                angles[count++] = i * MathF.Tau / steps;
         var cornerAngle = MathF.Atan2(dst.Width, dst.Height);
-        foreach (var a in new[] { cornerAngle, MathF.PI - cornerAngle, MathF.PI + cornerAngle, MathF.Tau - cornerAngle })
+        ReadOnlySpan<float> corners = [cornerAngle, MathF.PI - cornerAngle, MathF.PI + cornerAngle, MathF.Tau - cornerAngle];
+        foreach (var a in corners)
             if (a < end)
-                angles.Add(a);
+                angles[count++] = a;
+        angles = angles[..count];
         angles.Sort();
 
         var centre = new Vector2(dst.X + dst.Width * 0.5f, dst.Y + dst.Height * 0.5f);
@@ -73,7 +79,7 @@ internal static partial class ImagePainter
         // Quads with a repeated corner: raylib's batch only keeps a texture for quads.
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
-        for (var i = 0; i + 1 < angles.Count; i++)
+        for (var i = 0; i + 1 < angles.Length; i++)
         {
             var b = Edge(dst, centre, angles[i + 1], clockwise);
             Vertex(texture, src, dst, centre);

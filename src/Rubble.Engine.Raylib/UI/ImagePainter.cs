@@ -69,10 +69,10 @@ internal static partial class ImagePainter
         var drawn = border * drawScale;
         var fit = MathF.Min(1f, MathF.Min(dst.Width / MathF.Max(0.001f, drawn.X + drawn.Z), dst.Height / MathF.Max(0.001f, drawn.Y + drawn.W)));
         drawn *= fit;
-        float[] sx = [src.X, src.X + border.X, src.X + src.Width - border.Z, src.X + src.Width];
-        float[] sy = [src.Y, src.Y + border.W, src.Y + src.Height - border.Y, src.Y + src.Height];
-        float[] dx = [dst.X, dst.X + drawn.X, dst.X + dst.Width - drawn.Z, dst.X + dst.Width];
-        float[] dy = [dst.Y, dst.Y + drawn.W, dst.Y + dst.Height - drawn.Y, dst.Y + dst.Height];
+        ReadOnlySpan<float> sx = [src.X, src.X + border.X, src.X + src.Width - border.Z, src.X + src.Width];
+        ReadOnlySpan<float> sy = [src.Y, src.Y + border.W, src.Y + src.Height - border.Y, src.Y + src.Height];
+        ReadOnlySpan<float> dx = [dst.X, dst.X + drawn.X, dst.X + dst.Width - drawn.Z, dst.X + dst.Width];
+        ReadOnlySpan<float> dy = [dst.Y, dst.Y + drawn.W, dst.Y + dst.Height - drawn.Y, dst.Y + dst.Height];
         for (var row = 0; row < 3; row++)
             for (var col = 0; col < 3; col++)
             {
