@@ -68,12 +68,11 @@ public sealed partial class ScrollRect
         return new Vector2(local.X, local.Y);
     }
 
-    private float GetNormalized(int axis)
+    private float GetNormalized(int axis) => content is null ? 0f : Normalized(axis, View().rect, ContentBounds());
+
+    /// <summary>Where the view stands along an axis of the content: 0 at the left or bottom, 1 at the right or top.</summary>
+    private static float Normalized(int axis, Rect view, Rect c)
     {
-        if (content is null)
-            return 0f;
-        var view = View().rect;
-        var c = ContentBounds();
         var spare = c.size.Component(axis) - view.size.Component(axis);
         if (spare <= 0.001f)
             return axis == 0 ? 0f : 1f;
@@ -95,14 +94,14 @@ public sealed partial class ScrollRect
         MoveContent(Vector2.Zero.WithComponent(axis, delta));
     }
 
-    /// <summary>Keeps the scroll bars' handles on the content's place and size, and reports moves.</summary>
+    /// <summary>Keeps the scroll bars' handles on the content's place and size, and reports moves (with content only).</summary>
     private void SyncScrollbars()
     {
         Bind(ref _boundHorizontal, horizontalScrollbar, OnHorizontalBar);
         Bind(ref _boundVertical, verticalScrollbar, OnVerticalBar);
         var view = View().rect;
         var c = ContentBounds();
-        var now = normalizedPosition;
+        var now = new Vector2(Normalized(0, view, c), Normalized(1, view, c));
         if (horizontalScrollbar is not null)
         {
             horizontalScrollbar.size = c.width > 0f ? Mathf.Clamp01(view.width / c.width) : 1f;
