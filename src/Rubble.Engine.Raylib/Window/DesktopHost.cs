@@ -84,7 +84,7 @@ public sealed partial class DesktopHost : IDisposable
         Application.SetFocus(IsWindowFocused());
         if (Application.targetFrameRate >= 0 && Application.targetFrameRate != _frameCap)
             SetTargetFPS(_frameCap = Application.targetFrameRate);
-        var screenshotNow = _options.ScreenshotPath is { } path && _frames + 1 == Math.Max(1, _options.Frames);
+        var screenshotNow = _options.ScreenshotPath is not null && _frames + 1 == Math.Max(1, _options.Frames);
         if (screenshotNow)
             _presenter!.RequestScreenshot(_options.ScreenshotPath!);
         var delta = (float)_clock.Elapsed.TotalSeconds;
