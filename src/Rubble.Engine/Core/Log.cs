@@ -14,9 +14,6 @@ public static class Log
     /// <summary>Whether lines are echoed to standard output (the desktop program turns it on).</summary>
     public static bool ToConsole { get; set; }
 
-    /// <summary>Raised for every line, on the thread that logged it.</summary>
-    public static event Action<LogEntry>? MessageLogged;
-
     /// <summary>How many lines the capture keeps before dropping the oldest.</summary>
     public static int CaptureLimit { get; set; } = 100_000;
 
@@ -45,7 +42,6 @@ public static class Log
             var writer = level == LogLevel.Info ? Console.Out : Console.Error;
             writer.WriteLine(entry.ToString());
         }
-        MessageLogged?.Invoke(entry);
     }
 
     /// <summary>The captured lines since the last <see cref="Clear"/>.</summary>
