@@ -33,12 +33,7 @@ public class TransformTests
     [Fact]
     public void World_pose_follows_the_parent_and_survives_reparenting()
     {
-        var parent = new GameObject("p").transform;
-        parent.position = new Vector3(5, 0, 0);
-        parent.rotation = Quat.Euler(0, 90, 0);
-        parent.localScale = new Vector3(2, 2, 2);
-        var child = new GameObject("c").transform;
-        child.SetParent(parent, false);
+        var (parent, child) = ChildOfTurnedParent();
         child.localPosition = new Vector3(0, 0, 1);
         Assert.True(Vector3.Distance(new Vector3(7, 0, 0), child.position) < 1e-4f);
 
@@ -54,12 +49,7 @@ public class TransformTests
     [Fact]
     public void Setting_world_pose_under_a_turned_parent_lands_there_in_one_move()
     {
-        var parent = new GameObject("p").transform;
-        parent.position = new Vector3(5, 0, 0);
-        parent.rotation = Quat.Euler(0, 90, 0);
-        parent.localScale = new Vector3(2, 2, 2);
-        var child = new GameObject("c").transform;
-        child.SetParent(parent, false);
+        var (parent, child) = ChildOfTurnedParent();
         var grandchild = new GameObject("g").transform;
         grandchild.SetParent(child, false);
         var moves = 0;
@@ -71,5 +61,17 @@ public class TransformTests
         Assert.True(Vector3.Distance(new Vector3(1, 2, 3), child.position) < 1e-4f);
         Assert.True(Quat.Angle(rotation, child.rotation) < 0.01f);
         Assert.Equal(1, moves);
+    }
+
+    /// <summary>A child under a parent at (5, 0, 0), turned 90° about Y and scaled 2.</summary>
+    private static (Transform Parent, Transform Child) ChildOfTurnedParent()
+    {
+        var parent = new GameObject("p").transform;
+        parent.position = new Vector3(5, 0, 0);
+        parent.rotation = Quat.Euler(0, 90, 0);
+        parent.localScale = new Vector3(2, 2, 2);
+        var child = new GameObject("c").transform;
+        child.SetParent(parent, false);
+        return (parent, child);
     }
 }
