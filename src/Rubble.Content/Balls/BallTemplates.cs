@@ -1,7 +1,6 @@
 using System.Numerics;
 using Rubble.Content.Sounds;
 using Rubble.Engine;
-using Rubble.Engine.Audio;
 using Rubble.Engine.Physics;
 using Rubble.Engine.Rendering;
 using Rubble.Game.Shooting;
@@ -61,9 +60,7 @@ public static class BallTemplates
     private static void AddImpactSound(GameObject ball, BallKind kind)
     {
         var holder = GameObject.CreateTemplate("Impact sound", ball.transform);
-        var source = holder.AddComponent<AudioSource>();
-        source.playOnAwake = false;
-        source.volume = 0.35f;
+        var source = SoundSources.Add(holder, 0.35f);
         var sound = holder.AddComponent<SoundBall>();
         sound.audioSource = source;
         sound.clip = GameSounds.ImpactSmall;
@@ -99,10 +96,7 @@ public static class BallTemplates
         particles.endSizeMultiplier = blast ? 2f : 0.4f;
         particles.stopAction = ParticleSystemStopAction.Destroy;
         go.AddComponent<ParticleSystemRenderer>().sharedMaterial = new Material(Color.white) { name = kind.Id + " dust" };
-        var source = go.AddComponent<AudioSource>();
-        source.playOnAwake = false;
-        source.clip = kind.ImpactSound();
-        source.volume = blast ? 1f : 0.8f;
+        SoundSources.Add(go, blast ? 1f : 0.8f).clip = kind.ImpactSound();
         return go;
     }
 }

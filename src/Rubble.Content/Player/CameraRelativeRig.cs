@@ -3,7 +3,6 @@ using Rubble.Content.Sounds;
 using Rubble.Engine;
 using Rubble.Engine.Animation;
 using Rubble.Engine.Audio;
-using Rubble.Engine.Physics;
 using Rubble.Engine.Rendering;
 using Rubble.Game.Player;
 using Rubble.Game.Shooting;
@@ -68,8 +67,8 @@ public static class CameraRelativeRig
         mover.jumpPower = 5f;
         mover.raycastIsGroundPoint = Pieces.Anchor(go.transform, "Ground probe", new Vector3(0f, 0.1f, 0f));
         mover.layerMaskRaycast = GameLayers.World;
-        mover.audioSourceSteps = Source(go, 0.5f);
-        mover.audioSourceJump = Source(go, 0.6f);
+        mover.audioSourceSteps = SoundSources.Add(go, 0.5f);
+        mover.audioSourceJump = SoundSources.Add(go, 0.6f);
         mover.audioClipsWalk = [GameSounds.Step];
         mover.audioClipsJumpDown = [GameSounds.Land];
         mover.audioClipsJump = [GameSounds.Jump];
@@ -91,12 +90,4 @@ public static class CameraRelativeRig
 
     private static void Part(Transform figure, Mesh mesh, Material material, Vector3 at, Vector3 scale) =>
         Pieces.Shape(figure, mesh.name, mesh, material, at, Quaternion.Identity, scale);
-
-    private static AudioSource Source(GameObject go, float volume)
-    {
-        var source = go.AddComponent<AudioSource>();
-        source.playOnAwake = false;
-        source.volume = volume;
-        return source;
-    }
 }

@@ -3,7 +3,6 @@ using Rubble.Content.Catalogue;
 using Rubble.Content.Sounds;
 using Rubble.Engine;
 using Rubble.Engine.Animation;
-using Rubble.Engine.Audio;
 using Rubble.Game.Shooting;
 
 namespace Rubble.Content.Player;
@@ -26,9 +25,7 @@ public static class Shooter
         for (var i = 0; i < HoldPoints.Length; i++)
             points[i] = Pieces.Anchor(go.transform, "Hold point " + i, HoldPoints[i] + shift);
         go.AddComponent<Animator>().controller = ShooterAnimations.Create();
-        var source = go.AddComponent<AudioSource>();
-        source.playOnAwake = false;
-        source.volume = 0.7f;
+        var source = SoundSources.Add(go, 0.7f);
         var shooter = go.AddComponent<ShootLogic>();
         shooter.pointsBalls = points;
         shooter.layerMaskRaycast = GameLayers.World;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Rubble.Content.Sounds;
 using Rubble.Engine;
-using Rubble.Engine.Audio;
 using Rubble.Engine.Rendering;
 using Rubble.Game.Shooting;
 
@@ -24,8 +23,7 @@ public static class CannonTemplate
         Pieces.Shape(barrel, "Tube", Meshes.Cylinder(0.3f, 2f), iron, new Vector3(0f, 0f, 0.4f), Quat.Euler(90f, 0f, 0f), Vector3.One);
         var muzzle = Pieces.Anchor(barrel, "Muzzle", new Vector3(0f, 0f, 1.6f));
 
-        var source = cannon.AddComponent<AudioSource>();
-        source.playOnAwake = false;
+        var source = SoundSources.Add(cannon);
         var logic = cannon.AddComponent<CannonLogic>();
         logic.prefabBall = ball;
         logic.pointShoot = muzzle;
