@@ -1,4 +1,3 @@
-using System.Numerics;
 using Rubble.Engine;
 using Rubble.Engine.Rendering;
 

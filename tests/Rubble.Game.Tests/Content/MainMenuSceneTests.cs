@@ -1,7 +1,6 @@
 using Rubble.Content;
 using Rubble.Engine;
 using Rubble.Engine.Animation;
-using Rubble.Engine.Audio;
 using Rubble.Engine.Hosting;
 using Rubble.Engine.UI;
 using Rubble.Game.Ads;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Rubble.Engine;
-using Rubble.Engine.UI;
 using Rubble.Game.Player;
 
 namespace Rubble.Game.Tests.Player;

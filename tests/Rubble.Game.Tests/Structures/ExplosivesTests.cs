@@ -5,7 +5,6 @@ using Rubble.Engine.Physics;
 using Rubble.Engine.Rendering;
 using Rubble.Game.Structures;
 using Object = Rubble.Engine.Object;
-using Random = Rubble.Engine.Random;
 
 namespace Rubble.Game.Tests.Structures;
 
