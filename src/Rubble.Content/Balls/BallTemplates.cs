@@ -34,7 +34,7 @@ public static class BallTemplates
         body.constraints = selfLaunching ? RigidbodyConstraints.None : RigidbodyConstraints.FreezeRotation;
         body.collisionDetectionMode = CollisionDetectionMode.Continuous;
         AddTrail(go, kind);
-        AddImpactSound(go, kind);
+        AddImpactSound(go);
         var ball = go.AddComponent<BallLogic>();
         ball.speed = selfLaunching ? kind.Speed * 0.6f : kind.Speed;
         ball.powerPush = kind.Mass;
@@ -57,7 +57,8 @@ public static class BallTemplates
         trail.sharedMaterial = new Material(Color.white, null, transparent: true) { name = "Trail" };
     }
 
-    private static void AddImpactSound(GameObject ball, BallKind kind)
+    // Every ball knocks alike on contact; what sets the kinds apart is the sound of its burst.
+    private static void AddImpactSound(GameObject ball)
     {
         var holder = GameObject.CreateTemplate("Impact sound", ball.transform);
         var source = SoundSources.Add(holder, 0.35f);
