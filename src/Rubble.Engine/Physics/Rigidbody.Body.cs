@@ -58,7 +58,7 @@ public sealed partial class Rigidbody
         _builtScale = Collider.AbsScale(t.lossyScale);
         _colliders = new List<Collider>(1);
         _world.AddBody(this);
-        _world.SetInterpolated(this, !_isKinematic && _interpolation == RigidbodyInterpolation.Interpolate);
+        _world.SetInterpolated(this, Interpolates);
         if (_pendingVelocity is { } v)
         {
             _pendingVelocity = null;

@@ -125,11 +125,14 @@ public sealed partial class Rigidbody : Component
         set
         {
             _interpolation = value;
-            _world?.SetInterpolated(this, _body is not null && value == RigidbodyInterpolation.Interpolate);
+            _world?.SetInterpolated(this, _body is not null && Interpolates);
         }
     }
 
     private RigidbodyInterpolation _interpolation;
+
+    /// <summary>Only a dynamic body is drawn between steps: a kinematic one is where its transform says.</summary>
+    private bool Interpolates => !_isKinematic && _interpolation == RigidbodyInterpolation.Interpolate;
 
     /// <summary>Solver iterations this body asks for; the world solves with the largest any live body asks for.</summary>
     public int solverIterations
@@ -192,7 +195,7 @@ public sealed partial class Rigidbody : Component
             ApplyMass();
             body.SetActivationState(true);
         }
-        _world!.SetInterpolated(this, !_isKinematic && _interpolation == RigidbodyInterpolation.Interpolate);
+        _world!.SetInterpolated(this, Interpolates);
     }
 
     internal JRigidBody? NativeBody => _body;

@@ -134,6 +134,31 @@ public class RigidbodyTests
         Assert.True(ball.position.X >= drawn[^1], "the drawn pose trails the simulated one");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void KinematicBodyIsNeverDrawnBehindTheTransformItFollows(bool interpolationFirst)
+    {
+        var host = new HeadlessHost(frameTime: 0.01f);
+        var body = PhysicsFixture.Ball(Vector3.Zero);
+        body.useGravity = false;
+        if (interpolationFirst)
+            body.interpolation = RigidbodyInterpolation.Interpolate;
+        body.isKinematic = true;
+        if (!interpolationFirst)
+            body.interpolation = RigidbodyInterpolation.Interpolate;
+        body.gameObject.AddComponent<StepRight>();
+
+        host.Step(10);
+
+        Assert.Equal(1f, body.transform.position.X, 3);
+    }
+
+    private sealed class StepRight : MonoBehaviour
+    {
+        protected override void Update() => transform.position += new Vector3(0.1f, 0f, 0f);
+    }
+
     // Linear cases push 10 along X on a 2 kg ball (m/s); angular ones turn by 100 about Y (degrees per second).
     [Theory]
     [InlineData(false, ForceMode.Force, 0.1f)]
