@@ -68,6 +68,7 @@ internal sealed record BuildRun(double[] BuildMs, double[] IdleMs, int Blocks)
         Console.WriteLine($"{where}_build_median_ms: {BuildMedian:F3}");
         Console.WriteLine($"{where}_build_p90_ms: {BuildP90:F3}");
         Console.WriteLine($"{where}_build_worst_ms: {BuildWorst:F3}");
+        Console.WriteLine($"{where}_after_build_ms: {IdleMs[0]:F3}");
         Console.WriteLine($"{where}_idle_median_ms: {IdleMedian:F3}");
         Console.WriteLine($"{where}_ratio: {Ratio:F2}");
     }

@@ -14,6 +14,7 @@ public sealed class FrameLoop
     /// <summary>Runs one frame that took <paramref name="realDelta"/> seconds of real time.</summary>
     public void RunFrame(float realDelta)
     {
+        Loading.FrameStart();
         Time.BeginFrame(realDelta);
         var systems = _world.SystemsSnapshot;
         var life = _world.Lifecycle;

@@ -14,6 +14,11 @@ public sealed class BuilderManager : MonoBehaviour
     private bool _builded;
     private List<GameObject> _blocks = new();
     private int _building;
+    private bool _loading;
+
+    // What placing a block allocates, with room to spare, and the frames' own garbage while the curtain is closed.
+    private const long BytesPerBlock = 8 * 1024;
+    private const long FrameBytes = 16 * 1024 * 1024;
 
     static BuilderManager() => StaticState.Register(static () => Instance = null);
 
@@ -32,6 +37,7 @@ public sealed class BuilderManager : MonoBehaviour
 
     protected override void OnDisable()
     {
+        EndLoading();
         if (Instance == this)
             Instance = null;
     }
@@ -53,8 +59,17 @@ public sealed class BuilderManager : MonoBehaviour
         _building--;
         if (_building > 0)
             return;
+        EndLoading();
         SceneTransition.NeedWaitEndAnimation = false;
         ActionEndBuilding?.Invoke();
+    }
+
+    private void EndLoading()
+    {
+        if (!_loading)
+            return;
+        _loading = false;
+        Loading.End();
     }
 
     private IEnumerator WaitAndBuild()
@@ -68,6 +83,11 @@ public sealed class BuilderManager : MonoBehaviour
     private IEnumerator BuildPass()
     {
         _builded = true;
+        long blocks = 0;
+        foreach (var b in _builders)
+            blocks += b.CountBlocks;
+        _loading = true;
+        Loading.Begin(FrameBytes + blocks * BytesPerBlock);
         for (var i = 0; i < _builders.Count; i++)
         {
             var builder = _builders[i];
