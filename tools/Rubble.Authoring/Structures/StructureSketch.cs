@@ -11,8 +11,6 @@ internal sealed class StructureSketch
 {
     private readonly Dictionary<(int X, int Y, int Z), int> _cells = new();
 
-    public int Count => _cells.Count;
-
     public StructureSketch Set(int x, int y, int z, int id)
     {
         _cells[(x, y, z)] = id;
@@ -24,8 +22,6 @@ internal sealed class StructureSketch
         _cells.Remove((x, y, z));
         return this;
     }
-
-    public bool Has(int x, int y, int z) => _cells.ContainsKey((x, y, z));
 
     /// <summary>Fills the box between two corners, both included.</summary>
     public StructureSketch Box(int x0, int y0, int z0, int x1, int y1, int z1, int id)
