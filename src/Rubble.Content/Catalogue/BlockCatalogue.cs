@@ -26,12 +26,7 @@ public static class BlockCatalogue
     private static GameObject Template(BlockKind kind, Mesh cube)
     {
         var face = kind.Paint();
-        var root = GameObject.CreateTemplate(kind.Name);
-        var block = root.AddComponent<Block>();
-        block.id = kind.Id;
-        block.cost = kind.Cost;
-        block.textureItem = BlockSurface.Icon(kind, face);
-
+        var root = Root(kind, face);
         var part = GameObject.CreateTemplate("Part", root.transform);
         part.isStatic = true;
         part.AddComponent<MeshFilter>().sharedMesh = cube;
@@ -46,13 +41,20 @@ public static class BlockCatalogue
     {
         var kind = new BlockKind(BlockIds.Delete, "Delete", 0, BlockPainters.DeleteTool, Transparent: true);
         var face = kind.Paint();
-        var root = GameObject.CreateTemplate(kind.Name);
-        var block = root.AddComponent<Block>();
-        block.id = kind.Id;
-        block.textureItem = BlockSurface.Icon(kind, face);
+        var root = Root(kind, face);
         var preview = GameObject.CreateTemplate("Preview", root.transform);
         preview.AddComponent<MeshFilter>().sharedMesh = cube;
         preview.AddComponent<MeshRenderer>().sharedMaterial = BlockSurface.Create(kind, face);
+        return root;
+    }
+
+    private static GameObject Root(BlockKind kind, PixelCanvas face)
+    {
+        var root = GameObject.CreateTemplate(kind.Name);
+        var block = root.AddComponent<Block>();
+        block.id = kind.Id;
+        block.cost = kind.Cost;
+        block.textureItem = BlockSurface.Icon(kind, face);
         return root;
     }
 }
