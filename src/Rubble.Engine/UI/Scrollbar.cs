@@ -12,9 +12,19 @@ public sealed class Scrollbar : Selectable, IDragHandler
     private float _value;
     private float _size = 0.2f;
     private float _grabOffset;
+    private SliderDirection _direction = SliderDirection.BottomToTop;
 
     public RectTransform? handleRect;
-    public SliderDirection direction = SliderDirection.BottomToTop;
+    /// <summary>Which way the value grows; changing it moves the handle at once.</summary>
+    public SliderDirection direction
+    {
+        get => _direction;
+        set
+        {
+            _direction = value;
+            UpdateVisuals();
+        }
+    }
     public UIEvent<float> onValueChanged = new();
 
     public float value

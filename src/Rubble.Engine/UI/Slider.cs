@@ -15,10 +15,20 @@ public sealed class Slider : Selectable, IDragHandler
     private bool _wholeNumbers;
     private float _value;
     private Vector2 _grabOffset;
+    private SliderDirection _direction;
 
     public RectTransform? fillRect;
     public RectTransform? handleRect;
-    public SliderDirection direction;
+    /// <summary>Which way the value grows; changing it moves the fill and handle at once.</summary>
+    public SliderDirection direction
+    {
+        get => _direction;
+        set
+        {
+            _direction = value;
+            UpdateVisuals();
+        }
+    }
     public UIEvent<float> onValueChanged = new();
 
     public float minValue

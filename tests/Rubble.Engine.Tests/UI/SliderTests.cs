@@ -58,6 +58,34 @@ public class SliderTests
         Assert.Equal(area.xMax, slider.handleRect.screenRect.center.X, 0.01f);
     }
 
+    [Theory]
+    [InlineData(SliderDirection.LeftToRight)]
+    [InlineData(SliderDirection.RightToLeft)]
+    [InlineData(SliderDirection.BottomToTop)]
+    [InlineData(SliderDirection.TopToBottom)]
+    public void A_press_a_quarter_along_the_growing_direction_sets_a_quarter(SliderDirection direction)
+    {
+        var ui = new UiFixture();
+        var slider = UIFactory.CreateSlider("Volume", ui.Root, 0f, 100f);
+        slider.direction = direction;
+        if (direction is SliderDirection.BottomToTop or SliderDirection.TopToBottom)
+            slider.rectTransform.sizeDelta = new Vector2(48f, 480f);
+        ui.Step();
+        var area = ((RectTransform)slider.handleRect!.parent!).screenRect;
+        var press = direction switch
+        {
+            SliderDirection.LeftToRight => new Vector2(area.xMin + area.width * 0.25f, area.center.Y),
+            SliderDirection.RightToLeft => new Vector2(area.xMax - area.width * 0.25f, area.center.Y),
+            SliderDirection.BottomToTop => new Vector2(area.center.X, area.yMin + area.height * 0.25f),
+            _ => new Vector2(area.center.X, area.yMax - area.height * 0.25f),
+        };
+
+        ui.PointerTo(press);
+        ui.Press();
+
+        Assert.Equal(25f, slider.value, 2);
+    }
+
     [Fact]
     public void Grabbing_the_handle_off_centre_does_not_make_it_jump()
     {
