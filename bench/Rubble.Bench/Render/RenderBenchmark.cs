@@ -1,5 +1,6 @@
 using System.Globalization;
 using Rubble.Content.Demo;
+using Rubble.Bench.Build;
 using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Engine.Raylib.Window;
@@ -89,7 +90,7 @@ public sealed class RenderBenchmark : IBenchmark
         var naive = new List<double>();
         for (var i = 0; i < o.NaiveFrames + 3; i++)
             naive.Add(baseline.NaiveFrame());
-        return (Median(ours), Median(theirs), Median(naive.Skip(3).ToList()));
+        return (Median(ours), Median(theirs), Median(naive.Skip(3)));
     }
 
     private static double Timed(DesktopHost host)
@@ -99,11 +100,7 @@ public sealed class RenderBenchmark : IBenchmark
         return sw.Elapsed.TotalMilliseconds;
     }
 
-    private static double Median(List<double> values)
-    {
-        values.Sort();
-        return values.Count == 0 ? 0 : values.Count % 2 == 1 ? values[values.Count / 2] : (values[values.Count / 2 - 1] + values[values.Count / 2]) / 2;
-    }
+    private static double Median(IEnumerable<double> values) => FrameStats.Percentile(values.ToArray(), 0.5);
 
     private static string Line(string name, double ours, double baseline) =>
         string.Create(CultureInfo.InvariantCulture, $"{name}: {ours:F2} {baseline:F2} {ours / baseline:F3}");

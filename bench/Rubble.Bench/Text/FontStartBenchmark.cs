@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Raylib_cs;
+using Rubble.Bench.Build;
 using Rubble.Content.Showcase;
 using Rubble.Engine.Raylib.Text;
 using static Raylib_cs.Raylib;
@@ -49,8 +50,8 @@ public sealed class FontStartBenchmark : IBenchmark
         }
         CloseWindow();
 
-        var mo = Median(ours);
-        var mb = Median(plain);
+        var mo = FrameStats.Percentile(ours.ToArray(), 0.5);
+        var mb = FrameStats.Percentile(plain.ToArray(), 0.5);
         Console.WriteLine($"# {codepoints.Length} characters of the thirteen showcase lines, {glyphs} glyphs in our table, {rounds} rounds, medians in ms");
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"start: {mo:F2} {mb:F2} {mo / mb:F2}"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"ratio: {mo / mb:F2}"));
@@ -78,11 +79,5 @@ public sealed class FontStartBenchmark : IBenchmark
         UnloadFont(latin);
         UnloadFont(cjk);
         return ms;
-    }
-
-    private static double Median(List<double> values)
-    {
-        var sorted = values.Order().ToArray();
-        return sorted[sorted.Length / 2];
     }
 }
