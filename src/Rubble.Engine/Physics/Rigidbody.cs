@@ -114,8 +114,10 @@ public sealed partial class Rigidbody : Component
         set
         {
             _collisionDetectionMode = value;
-            if (_body is not null && value == CollisionDetectionMode.Continuous)
-                _body.EnableCcd = true;
+            if (_body is null)
+                return;
+            _body.EnableCcd = value == CollisionDetectionMode.Continuous;
+            CheckSpeed(_body.Velocity);
         }
     }
 

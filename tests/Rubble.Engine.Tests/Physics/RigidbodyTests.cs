@@ -154,6 +154,22 @@ public class RigidbodyTests
         Assert.Equal(1f, body.transform.position.X, 3);
     }
 
+    [Fact]
+    public void SweptTestsFollowTheModeBackToDiscrete()
+    {
+        var host = new HeadlessHost();
+        var body = PhysicsFixture.Ball(Vector3.Zero);
+        host.Step(2);
+        body.collisionDetectionMode = CollisionDetectionMode.Continuous;
+        Assert.True(body.NativeBody!.EnableCcd);
+
+        body.collisionDetectionMode = CollisionDetectionMode.Discrete;
+        Assert.False(body.NativeBody.EnableCcd);
+
+        body.velocity = new Vector3(500f, 0f, 0f);
+        Assert.True(body.NativeBody.EnableCcd, "a body fast enough to cross its own size still gets them");
+    }
+
     private sealed class StepRight : MonoBehaviour
     {
         protected override void Update() => transform.position += new Vector3(0.1f, 0f, 0f);
