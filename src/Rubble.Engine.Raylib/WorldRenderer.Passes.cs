@@ -38,8 +38,6 @@ public sealed partial class WorldRenderer
         _chunkParts.Sort(static (a, b) => RuntimeHelpers.GetHashCode(a.Texture).CompareTo(RuntimeHelpers.GetHashCode(b.Texture)));
         foreach (var group in _chunkParts)
             DrawChunkGroup(group);
-        if (Time.frameCount % 120 == 0)
-            GpuTextures.Sweep();
     }
 
     private void DrawChunkGroup(ChunkGroup group)

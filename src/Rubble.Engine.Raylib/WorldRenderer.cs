@@ -76,6 +76,9 @@ public sealed partial class WorldRenderer : EngineSystem, IDisposable
             BeginTarget((int)(width * scale), (int)(height * scale));
         SkyPainter.Paint(camera, scaled ? _target.Texture.Width : width, scaled ? _target.Texture.Height : height);
         Draw3D(camera, registry);
+        // Once every 120 frames is enough to free copies of destroyed textures; the interface shares them, so no single pass owns this.
+        if (Time.frameCount % 120 == 0)
+            GpuTextures.Sweep();
         if (scaled)
         {
             EndTextureMode();
