@@ -31,9 +31,8 @@ public static class CameraRelativeRig
         rig.AddComponent<RigFollow>().target = character.transform;
         var pitch = Pieces.Anchor(rig.transform, "Pitch");
         Look(pitch.gameObject, RotationAxes.MouseY);
-        var camera = new GameObject("Main Camera") { tag = "MainCamera" };
-        camera.transform.SetParent(pitch, false);
-        camera.transform.localPosition = new Vector3(1f, 0.6f, -4.5f);
+        var camera = Pieces.Anchor(pitch, "Main Camera", new Vector3(1f, 0.6f, -4.5f)).gameObject;
+        camera.tag = "MainCamera";
         var lens = camera.AddComponent<Camera>();
         lens.fieldOfView = 60f;
         lens.farClipPlane = 800f;

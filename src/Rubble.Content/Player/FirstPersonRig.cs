@@ -49,8 +49,8 @@ public static class FirstPersonRig
 
     private static Camera Camera(Transform head, Rigidbody character)
     {
-        var go = new GameObject("Main Camera") { tag = "MainCamera" };
-        go.transform.SetParent(head, false);
+        var go = Pieces.Anchor(head, "Main Camera").gameObject;
+        go.tag = "MainCamera";
         var camera = go.AddComponent<Camera>();
         camera.fieldOfView = 65f;
         camera.nearClipPlane = 0.05f;

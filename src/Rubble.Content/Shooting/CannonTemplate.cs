@@ -38,8 +38,7 @@ public static class CannonTemplate
 
     private static ParticleSystem Flash(Transform muzzle)
     {
-        var go = new GameObject("Muzzle flash");
-        go.transform.SetParent(muzzle, false);
+        var go = Pieces.Anchor(muzzle, "Muzzle flash").gameObject;
         var flash = go.AddComponent<ParticleSystem>();
         flash.playOnAwake = false;
         flash.duration = 0.15f;
