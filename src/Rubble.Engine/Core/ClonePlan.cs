@@ -1,6 +1,6 @@
-using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Reflection.Emit;
 
 namespace Rubble.Engine;
 
@@ -9,7 +9,11 @@ namespace Rubble.Engine;
 /// (remapped), lists and arrays (copied so clones don't share them), events and
 /// <see cref="NonSerializedAttribute"/> fields (cleared). Everything else the shallow copy already holds.
 /// </summary>
-internal sealed class ClonePlan
+/// <remarks>
+/// The fix-up is compiled once per type into a method that reads and writes the fields directly:
+/// through reflection it was most of a clone's cost, and boxed every value-type field it cleared.
+/// </remarks>
+internal sealed partial class ClonePlan
 {
     private enum FixKind
     {
@@ -21,25 +25,23 @@ internal sealed class ClonePlan
         CopyArray,
     }
 
-    /// <summary>A field to fix; <paramref name="Cleared"/> is the boxed default a Clear writes, made once so clearing allocates nothing.</summary>
-    private readonly record struct Fix(FieldInfo Field, FixKind Kind, object? Cleared);
-
     private static readonly ConcurrentDictionary<Type, ClonePlan> Plans = new();
-    private readonly Fix[] _fixes;
+    private readonly Action<object, Dictionary<Object, Object>>? _apply;
 
     private ClonePlan(Type type)
     {
-        var fixes = new List<Fix>();
+        var fixes = new List<(FieldInfo Field, FixKind Kind)>();
         for (var t = type; t is not null && t.Assembly != typeof(object).Assembly && !IsEngineBase(t); t = t.BaseType)
         {
             foreach (var f in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             {
                 var kind = Classify(f);
                 if (kind is not null)
-                    fixes.Add(new Fix(f, kind.Value, f.FieldType.IsValueType ? Activator.CreateInstance(f.FieldType) : null));
+                    fixes.Add((f, kind.Value));
             }
         }
-        _fixes = fixes.ToArray();
+        if (fixes.Count > 0)
+            _apply = Compile(type, fixes);
     }
 
     public static ClonePlan For(Type type) => Plans.GetOrAdd(type, static t => new ClonePlan(t));
@@ -54,47 +56,52 @@ internal sealed class ClonePlan
             return FixKind.Clear;
         if (typeof(Object).IsAssignableFrom(ft))
             return FixKind.Remap;
+        if (ft.IsArray && typeof(Object).IsAssignableFrom(ft.GetElementType()))
+            return ft.IsSZArray ? FixKind.RemapArray : throw new NotSupportedException($"{f.DeclaringType?.Name}.{f.Name}: an array of objects with more than one dimension can't be remapped in a copy.");
         if (ft.IsArray)
-            return typeof(Object).IsAssignableFrom(ft.GetElementType()) ? FixKind.RemapArray : FixKind.CopyArray;
+            return FixKind.CopyArray;
         if (ft.IsGenericType && ft.GetGenericTypeDefinition() == typeof(List<>))
             return typeof(Object).IsAssignableFrom(ft.GetGenericArguments()[0]) ? FixKind.RemapList : FixKind.CopyList;
         return null;
     }
 
     /// <summary>Fixes up <paramref name="copy"/>, a shallow copy, given the map from originals to copies.</summary>
-    public void Apply(object copy, Dictionary<Object, Object> map)
+    public void Apply(object copy, Dictionary<Object, Object> map) => _apply?.Invoke(copy, map);
+
+    // copy.field = Fix(copy.field, map) for each field, or copy.field = default for the cleared ones.
+    private static Action<object, Dictionary<Object, Object>> Compile(Type type, List<(FieldInfo Field, FixKind Kind)> fixes)
     {
-        foreach (var (field, kind, cleared) in _fixes)
+        var method = new DynamicMethod("CloneFix_" + type.Name, null, [typeof(object), typeof(Dictionary<Object, Object>)], typeof(ClonePlan).Module, skipVisibility: true);
+        var il = method.GetILGenerator();
+        var target = il.DeclareLocal(type);
+        il.Emit(OpCodes.Ldarg_0);
+        il.Emit(OpCodes.Castclass, type);
+        il.Emit(OpCodes.Stloc, target);
+        foreach (var (field, kind) in fixes)
         {
+            var ft = field.FieldType;
+            il.Emit(OpCodes.Ldloc, target);
             if (kind == FixKind.Clear)
             {
-                field.SetValue(copy, cleared);
+                if (ft.IsValueType)
+                {
+                    il.Emit(OpCodes.Ldflda, field);
+                    il.Emit(OpCodes.Initobj, ft);
+                    continue;
+                }
+                il.Emit(OpCodes.Ldnull);
+                il.Emit(OpCodes.Stfld, field);
                 continue;
             }
-            var value = field.GetValue(copy);
-            switch (kind)
-            {
-                case FixKind.Remap:
-                    if (value is Object o && map.TryGetValue(o, out var mapped))
-                        field.SetValue(copy, mapped);
-                    break;
-                case FixKind.RemapList or FixKind.CopyList when value is IList list:
-                    var newList = (IList)Activator.CreateInstance(field.FieldType, list.Count)!;
-                    foreach (var item in list)
-                        newList.Add(kind == FixKind.RemapList ? RemapItem(item, map) : item);
-                    field.SetValue(copy, newList);
-                    break;
-                case FixKind.RemapArray or FixKind.CopyArray when value is Array array:
-                    var newArray = (Array)array.Clone();
-                    if (kind == FixKind.RemapArray)
-                        for (var i = 0; i < newArray.Length; i++)
-                            newArray.SetValue(RemapItem(newArray.GetValue(i), map), i);
-                    field.SetValue(copy, newArray);
-                    break;
-            }
+            il.Emit(OpCodes.Dup);
+            il.Emit(OpCodes.Ldfld, field);
+            il.Emit(OpCodes.Ldarg_1);
+            il.Emit(OpCodes.Call, FixMethod(ft, kind));
+            if (!ft.IsSZArray && ft.IsArray)
+                il.Emit(OpCodes.Castclass, ft);
+            il.Emit(OpCodes.Stfld, field);
         }
+        il.Emit(OpCodes.Ret);
+        return method.CreateDelegate<Action<object, Dictionary<Object, Object>>>();
     }
-
-    private static object? RemapItem(object? item, Dictionary<Object, Object> map) =>
-        item is Object o && map.TryGetValue(o, out var mapped) ? mapped : item;
 }

@@ -20,6 +20,10 @@ public class CloneTests
         public int[] costs = [1, 2];
         public event Action? Fired;
         [NonSerialized] public int runtimeCounter;
+        [NonSerialized] public Vector3 runtimeVelocity;
+        public readonly List<GameObject> held = new();
+        public Component?[] links = [];
+        public List<int>? unset = null;
 
         protected override void Awake() => Awakes++;
 
@@ -40,6 +44,9 @@ public class CloneTests
         root.points.Add(barrel.transform);
         root.hitPoints = 7;
         root.runtimeCounter = 5;
+        root.runtimeVelocity = Vector3.One;
+        root.held.Add(barrel);
+        root.links = [child, null, outside.transform];
         root.Fired += () => { };
         return (template, root, child);
     }
@@ -67,6 +74,12 @@ public class CloneTests
         Assert.NotSame(root.costs, copy.costs);
         Assert.False(copy.HasListeners);
         Assert.Equal(0, copy.runtimeCounter);
+        Assert.Equal(Vector3.Zero, copy.runtimeVelocity);
+        Assert.Same(copyChild.gameObject, Assert.Single(copy.held));
+        Assert.NotSame(root.held, copy.held);
+        Assert.Equal<Component?>([copyChild, null, outside.transform], copy.links);
+        Assert.NotSame(root.links, copy.links);
+        Assert.Null(copy.unset);
         Assert.True(root.HasListeners);
         Assert.False(template.activeInHierarchy);
     }
