@@ -66,6 +66,28 @@ public class RoutineTests
         Assert.Equal(["start@1", "null@2", "WaitForFixedUpdate@3", "WaitForEndOfFrame@3", "WaitUntil@5", "WaitForSeconds@10"], r.Seen);
     }
 
+    private sealed class Hold(Func<bool> keep) : CustomYieldInstruction
+    {
+        public override bool keepWaiting => keep();
+    }
+
+    [Fact]
+    public void Conditional_waits_resume_on_the_first_frame_their_condition_allows()
+    {
+        var waiter = NewRunner();
+        var other = NewRunner();
+        bool hold = true, release = false;
+        _host.Step();
+        var done = other.StartCoroutine(other.Each(new WaitUntil(() => release)));
+        waiter.StartCoroutine(waiter.Each(new WaitWhile(() => hold), new Hold(() => hold), done));
+        _host.Step(3);
+        hold = false;
+        _host.Step(4);
+        release = true;
+        _host.Step(3);
+        Assert.Equal(["start@1", "WaitWhile@5", "Hold@6", "Coroutine@9"], waiter.Seen);
+    }
+
     [Fact]
     public void Nested_routines_run_inside_their_parent()
     {
