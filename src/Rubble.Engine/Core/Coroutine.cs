@@ -20,7 +20,7 @@ public sealed class Coroutine : YieldInstruction
     internal readonly Stack<IEnumerator> Stack = new();
     internal WaitKind Wait;
     internal double Until;
-    internal Func<bool>? Ready;
+    internal object? Awaited;
     internal int QueuedFrame;
 
     internal Coroutine(MonoBehaviour owner, IEnumerator routine)

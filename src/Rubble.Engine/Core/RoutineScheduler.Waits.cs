@@ -8,7 +8,7 @@ internal sealed partial class RoutineScheduler
     private bool Queue(Coroutine c, object? yielded)
     {
         c.QueuedFrame = Time.frameCount;
-        c.Ready = null;
+        c.Awaited = null;
         switch (yielded)
         {
             case null:
@@ -33,16 +33,12 @@ internal sealed partial class RoutineScheduler
                 c.Wait = Coroutine.WaitKind.EndOfFrame;
                 _endOfFrame.Add(c);
                 return true;
-            case WaitUntil w:
-                return QueueCondition(c, w.predicate);
-            case WaitWhile w:
-                return QueueCondition(c, () => !w.predicate());
+            case WaitUntil or WaitWhile or CustomYieldInstruction:
+                return QueueCondition(c, yielded);
             case Coroutine other:
-                return !other.IsFinished && QueueCondition(c, () => other.IsFinished);
+                return !other.IsFinished && QueueCondition(c, other);
             case AsyncOperation op:
-                return !op.isDone && QueueCondition(c, () => op.isDone);
-            case CustomYieldInstruction custom:
-                return QueueCondition(c, () => !custom.keepWaiting);
+                return !op.isDone && QueueCondition(c, op);
             case IEnumerator nested:
                 c.Stack.Push(nested);
                 return false;
@@ -53,11 +49,22 @@ internal sealed partial class RoutineScheduler
         }
     }
 
-    private bool QueueCondition(Coroutine c, Func<bool> ready)
+    // The yielded object itself is kept and asked each frame, so a conditional wait allocates nothing.
+    private bool QueueCondition(Coroutine c, object awaited)
     {
         c.Wait = Coroutine.WaitKind.Condition;
-        c.Ready = ready;
+        c.Awaited = awaited;
         _frame.Add(c);
         return true;
     }
+
+    private static bool ConditionMet(object? awaited) => awaited switch
+    {
+        WaitUntil w => w.predicate(),
+        WaitWhile w => !w.predicate(),
+        CustomYieldInstruction custom => !custom.keepWaiting,
+        Coroutine other => other.IsFinished,
+        AsyncOperation op => op.isDone,
+        _ => true,
+    };
 }

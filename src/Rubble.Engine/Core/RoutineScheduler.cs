@@ -60,7 +60,7 @@ internal sealed partial class RoutineScheduler
         Coroutine.WaitKind.Frame => true,
         Coroutine.WaitKind.GameTime => Time.timeAsDouble + Time.Epsilon >= c.Until,
         Coroutine.WaitKind.RealTime => Time.realtimeAsDouble + Time.Epsilon >= c.Until,
-        Coroutine.WaitKind.Condition => c.Ready!(),
+        Coroutine.WaitKind.Condition => ConditionMet(c.Awaited),
         _ => true,
     }, sameFrameAllowed: false);
 
