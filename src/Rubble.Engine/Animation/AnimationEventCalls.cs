@@ -6,7 +6,8 @@ namespace Rubble.Engine.Animation;
 /// <summary>Delivers an animation event to every component of the animator's object that has the method.</summary>
 internal static class AnimationEventCalls
 {
-    private static readonly ConcurrentDictionary<(Type, string), MethodInfo?> Methods = new();
+    // The receiving method of a type by name, with its one parameter's type if it takes one.
+    private static readonly ConcurrentDictionary<(Type, string), (MethodInfo Method, Type? Argument)?> Methods = new();
 
     public static void Fire(Animator animator, AnimationEvent e)
     {
@@ -15,12 +16,11 @@ internal static class AnimationEventCalls
         {
             if (component.IsDestroyed)
                 continue;
-            var method = Methods.GetOrAdd((component.GetType(), e.functionName), static key => Find(key.Item1, key.Item2));
-            if (method is null)
+            if (Methods.GetOrAdd((component.GetType(), e.functionName), static key => Find(key.Item1, key.Item2)) is not { } receiver)
                 continue;
             received = true;
-            var parameters = method.GetParameters();
-            object?[]? args = parameters.Length == 0 ? null : [Argument(parameters[0].ParameterType, e)];
+            var (method, argument) = receiver;
+            object?[]? args = argument is null ? null : [Argument(argument, e)];
             try
             {
                 method.Invoke(component, args);
@@ -40,7 +40,7 @@ internal static class AnimationEventCalls
         : type == typeof(int) ? e.intParameter
         : e;
 
-    private static MethodInfo? Find(Type type, string name)
+    private static (MethodInfo, Type?)? Find(Type type, string name)
     {
         const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         for (var t = type; t is not null && t != typeof(Component); t = t.BaseType)
@@ -48,8 +48,10 @@ internal static class AnimationEventCalls
             var candidates = t.GetMethods(flags).Where(m => m.Name == name).ToArray();
             var withArgument = candidates.FirstOrDefault(static m => m.GetParameters() is [var p] && Accepts(p.ParameterType));
             var plain = candidates.FirstOrDefault(static m => m.GetParameters().Length == 0);
-            if ((withArgument ?? plain) is { } found)
-                return found;
+            if (withArgument is not null)
+                return (withArgument, withArgument.GetParameters()[0].ParameterType);
+            if (plain is not null)
+                return (plain, null);
         }
         return null;
     }
