@@ -21,7 +21,6 @@ public sealed partial class Rigidbody
     [NonSerialized]
     private bool _forceQueued;
 
-
     /// <summary>Linear velocity in m/s. Ignored on a kinematic body, which moves with its transform.</summary>
     public Vector3 velocity
     {
