@@ -40,11 +40,16 @@ public sealed class GameRun : IDisposable
     {
         var run = new GameRun(Directory.CreateTempSubdirectory("rubble-e2e-").FullName);
         var all = withDataDir ? new[] { "--data-dir", run.DataDir }.Concat(args).ToList() : args.ToList();
-        run.Execute(all, timeout ?? TimeSpan.FromSeconds(120), display);
         // Virtual screens started at the same moment by other runs on this machine can take each
-        // other's display number; that says nothing about the program, so such a run goes again once.
-        if (display is null && run.Stderr.Contains("Failed to open display", StringComparison.Ordinal))
+        // other's display number, or come up late on a loaded machine; that says nothing about the
+        // program, so such a run goes again, a few times at most.
+        for (var attempt = 0; attempt < 3; attempt++)
+        {
             run.Execute(all, timeout ?? TimeSpan.FromSeconds(120), display);
+            if (display is not null || !run.Stderr.Contains("Failed to open display", StringComparison.Ordinal))
+                break;
+            Thread.Sleep(500);
+        }
         return run;
     }
 

@@ -39,15 +39,7 @@ public sealed class LiveRun : IDisposable
     /// <summary>Opens a 1280×720 virtual screen on a free display and starts the program on it.</summary>
     public static LiveRun Start(params string[] args)
     {
-        var display = FreeDisplay();
-        var screen = Process.Start(new ProcessStartInfo("Xvfb", [display, "-screen", "0", "1280x720x24", "-nolisten", "tcp"])
-        {
-            RedirectStandardError = true,
-            RedirectStandardOutput = true,
-        }) ?? throw new InvalidOperationException("Xvfb did not start.");
-        var socket = "/tmp/.X11-unix/X" + display[1..];
-        if (!SpinWait.SpinUntil(() => File.Exists(socket), TimeSpan.FromSeconds(10)))
-            throw new InvalidOperationException($"The virtual screen {display} did not come up.");
+        var (display, screen) = OpenScreen();
 
         var dataDir = Directory.CreateTempSubdirectory("rubble-live-").FullName;
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
@@ -62,6 +54,30 @@ public sealed class LiveRun : IDisposable
         game.BeginOutputReadLine();
         game.BeginErrorReadLine();
         return new LiveRun(display, screen, game, dataDir);
+    }
+
+    /// <summary>
+    /// Starts Xvfb on a free display. Another run may take the same number between the check and the
+    /// start (then this server exits at once), so a few numbers are tried.
+    /// </summary>
+    private static (string Display, Process Screen) OpenScreen()
+    {
+        for (var attempt = 0; attempt < 3; attempt++)
+        {
+            var display = FreeDisplay();
+            var screen = Process.Start(new ProcessStartInfo("Xvfb", [display, "-screen", "0", "1280x720x24", "-nolisten", "tcp"])
+            {
+                RedirectStandardError = true,
+                RedirectStandardOutput = true,
+            }) ?? throw new InvalidOperationException("Xvfb did not start.");
+            var socket = "/tmp/.X11-unix/X" + display[1..];
+            if (SpinWait.SpinUntil(() => File.Exists(socket) || screen.HasExited, TimeSpan.FromSeconds(10)) && !screen.HasExited)
+                return (display, screen);
+            if (!screen.HasExited)
+                screen.Kill();
+            screen.Dispose();
+        }
+        throw new InvalidOperationException("No virtual screen came up.");
     }
 
     private static string FreeDisplay()
