@@ -23,34 +23,19 @@ internal sealed partial class SettingsFile
         }
     }
 
-    /// <summary>Writes a temporary file beside the settings, flushes it to disk and renames it over the
-    /// old file, so a crash at any point leaves either the old settings or the new ones.</summary>
+    /// <summary>Replaces the settings file atomically, so a crash at any point leaves either the old settings or the new ones.</summary>
     public void Save()
     {
         if (!_dirty || !_canSave)
             return;
-        var temp = _path + ".tmp";
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(Serialize());
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temp, _path, overwrite: true);
+            AtomicFile.WriteAllBytes(_path, Serialize());
             _dirty = false;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
             Log.Warning($"Couldn't save the settings to '{_path}': {e.Message}");
-            try
-            {
-                File.Delete(temp);
-            }
-            catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException)
-            {
-            }
         }
     }
 

@@ -9,7 +9,6 @@ namespace Rubble.Game.Core;
 public static partial class DataSaver
 {
     private const string FileExtension = ".txt";
-    private const string TempExtension = ".tmp";
 
     /// <summary>The "data" folder under the persistent data folder.</summary>
     public static string GetPath() => Path.Combine(Application.persistentDataPath, "data");
@@ -25,19 +24,14 @@ public static partial class DataSaver
     public static void SaveData<T>(T dataToSave, string dataFileName)
     {
         var path = FilePath(dataFileName);
-        var temp = path + TempExtension;
         try
         {
-            var bytes = Pack(JsonUtility.ToJson(dataToSave, true));
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            File.WriteAllBytes(temp, bytes);
-            File.Move(temp, path, overwrite: true);
+            AtomicFile.WriteAllBytes(path, Pack(JsonUtility.ToJson(dataToSave, true)));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
             Log.Warning("Failed To PlayerInfo Data to: " + Printable(path));
             Log.Warning("Error: " + e.Message);
-            TryDelete(temp);
         }
     }
 
@@ -77,18 +71,6 @@ public static partial class DataSaver
         {
             Log.Warning("Failed To Delete Data: " + e.Message);
             return false;
-        }
-    }
-
-    private static void TryDelete(string path)
-    {
-        try
-        {
-            File.Delete(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // Best effort: the failed save was already reported, and a stale temp file is replaced by the next one.
         }
     }
 }
