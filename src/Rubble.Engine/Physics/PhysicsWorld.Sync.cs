@@ -53,19 +53,7 @@ internal sealed partial class PhysicsWorld
     /// </summary>
     internal void Flush(float stepLength = 0f)
     {
-        if (_pending.Count > 0)
-        {
-            for (var i = 0; i < _pending.Count; i++)
-            {
-                var c = _pending[i];
-                if (!c._queued)
-                    continue;
-                c._queued = false;
-                if (!c.IsDestroyed && c.isActiveAndEnabled && !c.Registered)
-                    c.Register();
-            }
-            _pending.Clear();
-        }
+        RegisterPending();
         if (_shapeQueue.Count > 0)
         {
             for (var i = 0; i < _shapeQueue.Count; i++)
@@ -80,6 +68,23 @@ internal sealed partial class PhysicsWorld
         }
         if (_movedBodies.Count > 0)
             SyncBodies(stepLength);
+    }
+
+    /// <summary>Creates the native bodies of colliders that joined since the last call.</summary>
+    private void RegisterPending()
+    {
+        if (_pending.Count == 0)
+            return;
+        for (var i = 0; i < _pending.Count; i++)
+        {
+            var c = _pending[i];
+            if (!c._queued)
+                continue;
+            c._queued = false;
+            if (!c.IsDestroyed && c.isActiveAndEnabled && !c.Registered)
+                c.Register();
+        }
+        _pending.Clear();
     }
 
     private void SyncBodies(float stepLength)

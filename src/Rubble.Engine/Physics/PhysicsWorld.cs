@@ -68,6 +68,12 @@ internal sealed partial class PhysicsWorld : EngineSystem
 
     public override void AfterPhysics() => Interpolate();
 
+    /// <summary>
+    /// Colliders that joined this frame get their bodies now rather than at the next step: a structure
+    /// built 180 blocks a frame then pays for its blocks every frame instead of in a lump every few frames.
+    /// </summary>
+    public override void EndOfFrame() => RegisterPending();
+
     public override void Shutdown()
     {
         if (!Native.IsDisposed)

@@ -22,4 +22,16 @@ public class StaticBodyTests
         host.RunSeconds(2f);
         Assert.InRange(ball.transform.position.Y, 0.97f, 1.01f);
     }
+
+    // A structure built over many frames pays for its bodies frame by frame, not in a lump at the next step.
+    [Fact]
+    public void CollidersGetTheirBodiesAtTheEndOfTheFrameTheyJoined()
+    {
+        var host = new HeadlessHost();
+        Time.timeScale = 0f;
+        var block = PhysicsFixture.Box(Vector3.Zero, Vector3.One);
+        host.Step();
+
+        Assert.True(block.Registered);
+    }
 }
