@@ -26,8 +26,37 @@ internal sealed partial class BlockChunk
         return (byte)exposed;
     }
 
-    private void AddFaces(ChunkBatch batch, byte exposed, Material material, Matrix4x4 world)
+    /// <summary>Takes out the faces the block has and <paramref name="exposed"/> lacks, and adds the ones it lacks; the block's batch is known.</summary>
+    private void SetFaces(MeshRenderer r, byte exposed, Matrix4x4 world)
     {
+        var had = r._faces;
+        if (had == exposed)
+            return;
+        _changed = true;
+        var batch = r._batch!;
+        for (var f = 0; f < 6; f++)
+            if ((had & ~exposed & (1 << f)) != 0)
+                batch.RemoveFace(r._faceSlots[f]);
+        var added = (byte)(exposed & ~had);
+        if (added != 0)
+            AddFaces(batch, r, added, world);
+        r._faces = exposed;
+    }
+
+    private void ClearFaces(MeshRenderer r)
+    {
+        if (r._faces == 0)
+            return;
+        _changed = true;
+        for (var f = 0; f < 6; f++)
+            if ((r._faces & (1 << f)) != 0)
+                r._batch!.RemoveFace(r._faceSlots[f]);
+        r._faces = 0;
+    }
+
+    private static void AddFaces(ChunkBatch batch, MeshRenderer r, byte faces, Matrix4x4 world)
+    {
+        var material = r.sharedMaterial!;
         var c = material.color;
         byte cr = Texture2D.ToByte(c.r), cg = Texture2D.ToByte(c.g), cb = Texture2D.ToByte(c.b), ca = Texture2D.ToByte(c.a);
         var scale = material.mainTextureScale;
@@ -40,16 +69,15 @@ internal sealed partial class BlockChunk
             uvs[k] = CubeFaces.Uvs[CubeFaces.QuadTriangles[k]] * scale + offset;
         for (var f = 0; f < 6; f++)
         {
-            if ((exposed & (1 << f)) == 0)
+            if ((faces & (1 << f)) == 0)
                 continue;
-            FaceCount++;
             var corners = CubeFaces.Corners[f];
             for (var k = 0; k < points.Length; k++)
             {
                 var corner = corners[CubeFaces.QuadTriangles[k]];
                 points[k] = plain ? centre + corner : Vector3.Transform(corner, world);
             }
-            batch.AddFace(points, FaceNormal(f, plain, world), uvs, cr, cg, cb, ca);
+            r._faceSlots[f] = batch.AddFace(r, f, points, FaceNormal(f, plain, world), uvs, cr, cg, cb, ca);
         }
     }
 

@@ -4,13 +4,16 @@ namespace Rubble.Engine.Rendering;
 
 /// <summary>
 /// The static unit blocks inside one cube of space, merged into one triangle list per texture (glass
-/// apart, for the blended pass) with the faces between neighbouring blocks left out. Rebuilt only when a block in it or next to it changes.
+/// apart, for the blended pass) with the faces between neighbouring blocks left out. A block that comes,
+/// goes or loses a neighbour changes only its own faces; a material that changed rebuilds the chunk.
 /// </summary>
 internal sealed partial class BlockChunk
 {
     private readonly SlotList<MeshRenderer> _blocks = new(static r => r._chunkSlot, static (r, s) => r._chunkSlot = s);
     private readonly List<(Material Material, int Version)> _materials = new();
     private readonly Dictionary<(Texture2D, bool), ChunkBatch> _byTexture = new();
+    private Vector3 _min = new(float.MaxValue), _max = new(float.MinValue);
+    private bool _changed = true;
 
     public BlockChunk(BlockKey key) => Key = key;
 
@@ -18,24 +21,53 @@ internal sealed partial class BlockChunk
 
     public IReadOnlyList<MeshRenderer> Blocks => _blocks.Items;
 
-    public bool Dirty { get; set; } = true;
-
-    /// <summary>Grows on every rebuild; the backend re-uploads when it differs from what it holds.</summary>
+    /// <summary>Grows whenever the faces changed; the backend re-uploads when it differs from what it holds.</summary>
     public int Version { get; private set; }
 
+    /// <summary>The batches that hold faces, as of the last <see cref="Commit"/>.</summary>
     public List<ChunkBatch> Batches { get; } = new();
 
-    public Bounds Bounds { get; private set; }
+    /// <summary>Covers every block since the last rebuild (a removed block's room is kept until then).</summary>
+    public Bounds Bounds => _blocks.Count == 0 ? default : Bounds.FromMinMax(_min, _max);
 
-    public int FaceCount { get; private set; }
+    public int FaceCount
+    {
+        get
+        {
+            var count = 0;
+            foreach (var batch in _byTexture.Values)
+                count += batch.FaceCount;
+            return count;
+        }
+    }
 
     public bool Visible { get; private set; }
 
-    public void Add(MeshRenderer r) => _blocks.Add(r);
+    public void Add(MeshRenderer r)
+    {
+        _blocks.Add(r);
+        r._faces = 0;
+        r._batch = null;
+        Cover(r.transform.localToWorldMatrix);
+    }
 
-    public void Remove(MeshRenderer r) => _blocks.Remove(r);
+    /// <summary>Takes the block and its faces out at once.</summary>
+    public void Remove(MeshRenderer r)
+    {
+        ClearFaces(r);
+        _blocks.Remove(r);
+        _changed = true;
+    }
 
-    /// <summary>True when a shared material of its blocks changed colour or texture since the build.</summary>
+    /// <summary>Works out which faces of the block nothing covers now and puts exactly those in the mesh.</summary>
+    public void Refresh(MeshRenderer r, IReadOnlyDictionary<BlockKey, MeshRenderer> occupied)
+    {
+        var world = r.transform.localToWorldMatrix;
+        var batch = r._batch ??= BatchFor(r.sharedMaterial!);
+        SetFaces(r, ExposedFaces(batch.Transparent, r, world, occupied), world);
+    }
+
+    /// <summary>True when a shared material of its blocks changed colour or texture since it was taken in.</summary>
     public bool MaterialsChanged()
     {
         foreach (var (m, v) in _materials)
@@ -44,43 +76,44 @@ internal sealed partial class BlockChunk
         return false;
     }
 
+    /// <summary>Builds every face again from the blocks' materials as they are now.</summary>
     public void Rebuild(IReadOnlyDictionary<BlockKey, MeshRenderer> occupied)
     {
         foreach (var batch in _byTexture.Values)
             batch.Clear();
-        Batches.Clear();
         _materials.Clear();
-        FaceCount = 0;
-        Vector3 min = new(float.MaxValue), max = new(float.MinValue);
-        // Neighbouring blocks mostly share a material: look the batch up only when it changes.
-        Material? last = null;
-        ChunkBatch? current = null;
+        _min = new Vector3(float.MaxValue);
+        _max = new Vector3(float.MinValue);
         foreach (var r in _blocks.Items)
         {
-            var material = r.sharedMaterial!;
-            if (!ReferenceEquals(material, last))
-            {
-                last = material;
-                current = BatchFor(material);
-            }
-            var world = r.transform.localToWorldMatrix;
-            var bounds = Meshes.UnitBounds.Transform(world);
-            min = Vector3.Min(min, bounds.min);
-            max = Vector3.Max(max, bounds.max);
-            if (!r._facesKnown)
-            {
-                r._exposedFaces = ExposedFaces(current!.Transparent, r, world, occupied);
-                r._facesKnown = true;
-            }
-            if (r._exposedFaces != 0)
-                AddFaces(current!, r._exposedFaces, material, world);
+            r._faces = 0;
+            r._batch = null;
+            Cover(r.transform.localToWorldMatrix);
         }
+        foreach (var r in _blocks.Items)
+            Refresh(r, occupied);
+        _changed = true;
+    }
+
+    /// <summary>Publishes the changes since the last commit as a new version; false when nothing changed.</summary>
+    public bool Commit()
+    {
+        if (!_changed)
+            return false;
+        _changed = false;
+        Batches.Clear();
         foreach (var batch in _byTexture.Values)
-            if (batch.VertexCount > 0)
+            if (batch.FaceCount > 0)
                 Batches.Add(batch);
-        Bounds = _blocks.Count == 0 ? default : Bounds.FromMinMax(min, max);
-        Dirty = false;
         Version++;
+        return true;
+    }
+
+    private void Cover(Matrix4x4 world)
+    {
+        var bounds = Meshes.UnitBounds.Transform(world);
+        _min = Vector3.Min(_min, bounds.min);
+        _max = Vector3.Max(_max, bounds.max);
     }
 
     private ChunkBatch BatchFor(Material material)
@@ -94,13 +127,6 @@ internal sealed partial class BlockChunk
         if (!_byTexture.TryGetValue(key, out var batch))
             _byTexture[key] = batch = new ChunkBatch(key.Item1, key.Item2);
         return batch;
-    }
-
-    /// <summary>Every block's faces are worked out again at the next rebuild.</summary>
-    public void ForgetFaces()
-    {
-        foreach (var r in _blocks.Items)
-            r._facesKnown = false;
     }
 
     /// <summary>Records whether a camera saw the chunk and passes flips on to its blocks.</summary>

@@ -3,9 +3,10 @@ using System.Numerics;
 namespace Rubble.Engine.Rendering;
 
 /// <summary>
-/// All merged static blocks, by chunk. Adding, removing, moving or recolouring a block marks its chunk
-/// (and the chunks of its neighbours) for rebuilding; a block that keeps moving leaves for the
-/// instanced path and comes back once it has rested for <see cref="RestFrames"/> frames.
+/// All merged static blocks, by chunk. A block that comes, goes or moves has its own faces and its
+/// neighbours' worked out again before the next frame is drawn; a recoloured material rebuilds the
+/// chunks that use it; a block that keeps moving leaves for the instanced path and comes back once it
+/// has rested for <see cref="RestFrames"/> frames.
 /// </summary>
 internal sealed class BlockChunkSet
 {
@@ -16,6 +17,7 @@ internal sealed class BlockChunkSet
     private readonly Dictionary<BlockKey, BlockChunk> _chunks = new();
     private readonly Dictionary<BlockKey, MeshRenderer> _occupied = new();
     private readonly HashSet<BlockChunk> _dirty = new();
+    private readonly List<MeshRenderer> _queued = new();
     private readonly List<MeshRenderer> _resting = new();
     private readonly Action<MeshRenderer> _demote;
 
@@ -45,10 +47,10 @@ internal sealed class BlockChunkSet
             if (_occupied.TryAdd(cell, r))
                 r._cell = cell;
         }
-        r._facesKnown = false;
-        MarkDirty(chunk);
+        _dirty.Add(chunk);
+        Queue(r);
         if (r._cell is { } filled)
-            MarkNeighbours(filled);
+            QueueNeighbours(filled);
         r._chunkWatch ??= _ => Moved(r);
         r.transform._moved += r._chunkWatch;
     }
@@ -61,28 +63,36 @@ internal sealed class BlockChunkSet
         chunk.Remove(r);
         r._chunk = null;
         BlockCount--;
+        _dirty.Add(chunk);
         if (r._cell is { } cell && _occupied.TryGetValue(cell, out var at) && at == r)
+        {
             _occupied.Remove(cell);
-        MarkDirty(chunk);
-        if (r._cell is not null)
-            MarkNeighbours(r._cell.Value);
+            QueueNeighbours(cell);
+        }
         r._cell = null;
         r.transform._moved -= r._chunkWatch;
     }
 
-    /// <summary>Rebuilds what changed since the last frame and brings rested blocks back.</summary>
+    /// <summary>Brings the faces up to date with what changed since the last frame and brings rested blocks back.</summary>
     public void Refresh()
     {
         ReturnRested();
-        // A material that turned to glass or back changes which faces hide: such a chunk works out every block's faces again.
+        // A recoloured material, or one that turned to glass or back, changes every face of its blocks.
         foreach (var chunk in _chunks.Values)
         {
             if (chunk.MaterialsChanged())
             {
-                chunk.ForgetFaces();
-                MarkDirty(chunk);
+                chunk.Rebuild(_occupied);
+                _dirty.Add(chunk);
             }
         }
+        foreach (var r in _queued)
+        {
+            r._facesQueued = false;
+            if (r._chunk is { } chunk)
+                chunk.Refresh(r, _occupied);
+        }
+        _queued.Clear();
         if (_dirty.Count == 0)
             return;
         foreach (var chunk in _dirty)
@@ -90,7 +100,7 @@ internal sealed class BlockChunkSet
             if (chunk.Blocks.Count == 0)
                 _chunks.Remove(chunk.Key);
             else
-                chunk.Rebuild(_occupied);
+                chunk.Commit();
         }
         _dirty.Clear();
     }
@@ -138,22 +148,24 @@ internal sealed class BlockChunkSet
         }
     }
 
-    private void MarkNeighbours(BlockKey cell)
+    private void QueueNeighbours(BlockKey cell)
     {
         foreach (var n in CubeFaces.Normals)
         {
             if (_occupied.TryGetValue(cell.Step(n), out var neighbour) && neighbour._chunk is { } chunk)
             {
-                neighbour._facesKnown = false;
-                MarkDirty(chunk);
+                Queue(neighbour);
+                _dirty.Add(chunk);
             }
         }
     }
 
-    private void MarkDirty(BlockChunk chunk)
+    private void Queue(MeshRenderer r)
     {
-        chunk.Dirty = true;
-        _dirty.Add(chunk);
+        if (r._facesQueued)
+            return;
+        r._facesQueued = true;
+        _queued.Add(r);
     }
 
     /// <summary>Unit scale and a rotation that maps the axes onto axes: the block fills exactly one grid cell.</summary>

@@ -17,8 +17,6 @@ internal static class BlockChunkWarmUp
         var set = new BlockChunkSet(static _ => { });
         set.Add(renderer);
         set.Refresh();
-        var chunk = set.Chunks.Single();
-        set.Remove(renderer);
-        return chunk;
+        return set.Chunks.Single();
     }
 }

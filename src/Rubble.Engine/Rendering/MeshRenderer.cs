@@ -19,12 +19,20 @@ public sealed class MeshRenderer : Renderer
     [NonSerialized]
     internal BlockKey? _cell;
 
-    /// <summary>Bits of the six cube faces nothing covers, as the chunk last worked out; redone when a neighbour comes or goes.</summary>
+    /// <summary>Bits of the six cube faces in its chunk's mesh: the ones nothing covers, as last worked out.</summary>
     [NonSerialized]
-    internal byte _exposedFaces;
+    internal byte _faces;
+
+    /// <summary>The chunk batch holding its faces, and where in it each face sits.</summary>
+    [NonSerialized]
+    internal ChunkBatch? _batch;
 
     [NonSerialized]
-    internal bool _facesKnown;
+    internal FaceSlots _faceSlots;
+
+    /// <summary>Waiting for its faces to be worked out again, after it or a neighbour came or went.</summary>
+    [NonSerialized]
+    internal bool _facesQueued;
 
     // Shares the transform's change notification with the physics, so it is added and removed, never assigned.
     [NonSerialized]

@@ -82,6 +82,67 @@ public class BlockChunkTests
         Assert.Equal(54 * 6 * 2, batch.Uvs.Count);
     }
 
+    // Faces are patched in place as blocks come and go, the last face of a batch moving into each hole:
+    // after any mix of arrivals and removals across a chunk border, exactly the uncovered faces remain.
+    [Fact]
+    public void RandomArrivalsAndRemovalsLeaveExactlyTheUncoveredFaces()
+    {
+        var glass = new Material(Color.white.WithAlpha(0.4f), null, transparent: true);
+        var random = new System.Random(7);
+        var blocks = new Dictionary<(int, int, int), MeshRenderer>();
+        for (var round = 0; round < 40; round++)
+        {
+            for (var op = 0; op < 25; op++)
+            {
+                var cell = (random.Next(12, 20), random.Next(0, 4), random.Next(0, 4));
+                if (blocks.Remove(cell, out var gone))
+                    Object.DestroyImmediate(gone.gameObject);
+                else
+                    blocks[cell] = Block(new Vector3(cell.Item1 + 0.5f, cell.Item2, cell.Item3), material: random.Next(8) == 0 ? glass : null);
+            }
+            Assert.Equal(ExpectedFaces(blocks), DrawnFaces());
+        }
+    }
+
+    private static List<string> ExpectedFaces(Dictionary<(int, int, int), MeshRenderer> blocks)
+    {
+        var faces = new List<string>();
+        foreach (var ((x, y, z), r) in blocks)
+        {
+            var glass = r.sharedMaterial!.transparent;
+            foreach (var n in CubeFaces.Normals)
+            {
+                var covered = blocks.TryGetValue((x + (int)n.X, y + (int)n.Y, z + (int)n.Z), out var other)
+                    && (glass || !other.sharedMaterial!.transparent);
+                if (!covered)
+                    faces.Add(FaceName(glass, new Vector3(x + 0.5f, y, z) + n * 0.5f, n));
+            }
+        }
+        faces.Sort(StringComparer.Ordinal);
+        return faces;
+    }
+
+    private static List<string> DrawnFaces()
+    {
+        Registry.RefreshBlocks();
+        var faces = new List<string>();
+        foreach (var batch in Registry.Blocks.Chunks.SelectMany(static c => c.Batches))
+        {
+            for (var v = 0; v < batch.VertexCount; v += 6)
+            {
+                // The first and third vertices of a face are opposite corners of its quad.
+                Vector3 At(int i) => new(batch.Positions[i * 3], batch.Positions[(i * 3) + 1], batch.Positions[(i * 3) + 2]);
+                var normal = new Vector3(batch.Normals[v * 3], batch.Normals[(v * 3) + 1], batch.Normals[(v * 3) + 2]);
+                faces.Add(FaceName(batch.Transparent, (At(v) + At(v + 2)) * 0.5f, normal));
+            }
+        }
+        faces.Sort(StringComparer.Ordinal);
+        return faces;
+    }
+
+    private static string FaceName(bool glass, Vector3 centre, Vector3 normal) =>
+        FormattableString.Invariant($"{(glass ? "glass" : "stone")} {centre.X:F2} {centre.Y:F2} {centre.Z:F2} {normal.X:F0} {normal.Y:F0} {normal.Z:F0}");
+
     [Fact]
     public void TheStartUpChunkBuildLeavesNothingInTheWorld()
     {
