@@ -1,9 +1,14 @@
 using Raylib_cs;
+using Rubble.Engine.Raylib.Gpu;
 using static Raylib_cs.Raylib;
 
 namespace Rubble.Engine.Raylib.Window;
 
-/// <summary>Finishes the frame (render phase, Order 1000): writes a requested screenshot of it, then shows it.</summary>
+/// <summary>
+/// Finishes the frame: at the end of the render phase (Order 1000) it sends the drawing off to the GPU,
+/// then at the end of the frame, after the other systems' end-of-frame work ran alongside the drawing,
+/// it writes a requested screenshot and shows the frame.
+/// </summary>
 internal sealed class FramePresenter : EngineSystem
 {
     private string? _screenshot;
@@ -18,11 +23,16 @@ internal sealed class FramePresenter : EngineSystem
 
     public override void Render()
     {
+        Rlgl.DrawRenderBatchActive();
+        GlFlush.Run();
+    }
+
+    public override void EndOfFrame()
+    {
+        // Read the back buffer before the swap: after it, its content is undefined.
         if (_screenshot is { } path)
         {
             _screenshot = null;
-            // Read the back buffer before the swap: after it, its content is undefined.
-            Rlgl.DrawRenderBatchActive();
             LastScreenshot = (path, Capture(path));
         }
         EndDrawing();
