@@ -1,0 +1,67 @@
+using System.Numerics;
+using Rubble.Bench.Build;
+using Rubble.Content.Catalogue;
+using Rubble.Engine;
+using Rubble.Engine.Hosting;
+using Rubble.Game.Structures;
+
+namespace Rubble.Bench.Place;
+
+/// <summary>One headless build of a 10,000-block tower: per frame that placed blocks, its placing time and allocations.</summary>
+internal sealed record PlaceRun(double[] UsPerBlock, long Bytes, double Ms, int Blocks)
+{
+    private const int Side = 20;
+    private const int Height = 25;
+
+    public double MedianUsPerBlock => FrameStats.Percentile(UsPerBlock, 0.5);
+
+    public double BytesPerBlock => (double)Bytes / Blocks;
+
+    public static PlaceRun Measure()
+    {
+        var host = new HeadlessHost();
+        try
+        {
+            BlockCatalogue.Register();
+            var probe = new GameObject("Probe").AddComponent<PlaceProbe>();
+            new GameObject("Builders").AddComponent<BuilderManager>();
+            var builder = new GameObject("Tower").AddComponent<Builder>();
+            builder.building = Structure();
+            var done = false;
+            BuilderManager.Instance!.ActionEndBuilding += () => done = true;
+
+            var perBlock = new List<double>();
+            long bytes = 0;
+            double ms = 0;
+            var placed = 0;
+            for (var guard = 0; !done && guard < 10_000; guard++)
+            {
+                var before = builder.transform.childCount;
+                host.Step();
+                var added = builder.transform.childCount - before;
+                // The first frame of a build places a single block; only full frames say what a block costs.
+                if (added < Builder.BlocksPerFrame)
+                    continue;
+                perBlock.Add(probe.LastMs * 1000 / added);
+                bytes += probe.LastBytes;
+                ms += probe.LastMs;
+                placed += added;
+            }
+            return new PlaceRun(perBlock.ToArray(), bytes, ms, placed);
+        }
+        finally
+        {
+            host.Dispose();
+        }
+    }
+
+    private static BuildingSO Structure()
+    {
+        var building = ScriptableObject.CreateInstance<BuildingSO>();
+        for (var y = 0; y < Height; y++)
+            for (var z = 0; z < Side; z++)
+                for (var x = 0; x < Side; x++)
+                    building.blockDatas.Add(new BlockData(BlockIds.Stone, new Vector3(x - Side / 2, y + 0.5f, z - Side / 2), Quaternion.Identity));
+        return building;
+    }
+}
