@@ -23,13 +23,13 @@ internal sealed partial class ClonePlan
         return method.MakeGenericMethod(arg);
     }
 
-    private static T? RemapOne<T>(T? value, Dictionary<Object, Object> map) where T : Object =>
-        value is not null && map.TryGetValue(value, out var mapped) ? (T)mapped : value;
+    private static T? RemapOne<T>(T? value, CloneMap map) where T : Object =>
+        value is not null && map.TryGet(value, out var mapped) ? (T)mapped : value;
 
-    private static T RemapItem<T>(T item, Dictionary<Object, Object> map) =>
-        item is Object o && map.TryGetValue(o, out var mapped) ? (T)(object)mapped : item;
+    private static T RemapItem<T>(T item, CloneMap map) =>
+        item is Object o && map.TryGet(o, out var mapped) ? (T)(object)mapped : item;
 
-    private static List<T>? RemapList<T>(List<T>? list, Dictionary<Object, Object> map)
+    private static List<T>? RemapList<T>(List<T>? list, CloneMap map)
     {
         if (list is null)
             return null;
@@ -39,9 +39,9 @@ internal sealed partial class ClonePlan
         return copy;
     }
 
-    private static List<T>? CopyList<T>(List<T>? list, Dictionary<Object, Object> map) => list is null ? null : new List<T>(list);
+    private static List<T>? CopyList<T>(List<T>? list, CloneMap map) => list is null ? null : new List<T>(list);
 
-    private static T[]? RemapArray<T>(T[]? array, Dictionary<Object, Object> map)
+    private static T[]? RemapArray<T>(T[]? array, CloneMap map)
     {
         if (array is null)
             return null;
@@ -51,8 +51,8 @@ internal sealed partial class ClonePlan
         return copy;
     }
 
-    private static T[]? CopyArray<T>(T[]? array, Dictionary<Object, Object> map) => (T[]?)array?.Clone();
+    private static T[]? CopyArray<T>(T[]? array, CloneMap map) => (T[]?)array?.Clone();
 
     // Arrays of more than one dimension are rare enough to go through Array's own copy; the plan refuses ones of objects.
-    private static Array? CopyAnyArray(Array? array, Dictionary<Object, Object> map) => (Array?)array?.Clone();
+    private static Array? CopyAnyArray(Array? array, CloneMap map) => (Array?)array?.Clone();
 }

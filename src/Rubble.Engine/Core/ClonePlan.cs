@@ -26,7 +26,7 @@ internal sealed partial class ClonePlan
     }
 
     private static readonly ConcurrentDictionary<Type, ClonePlan> Plans = new();
-    private readonly Action<object, Dictionary<Object, Object>>? _apply;
+    private readonly Action<object, CloneMap>? _apply;
 
     private ClonePlan(Type type)
     {
@@ -66,12 +66,12 @@ internal sealed partial class ClonePlan
     }
 
     /// <summary>Fixes up <paramref name="copy"/>, a shallow copy, given the map from originals to copies.</summary>
-    public void Apply(object copy, Dictionary<Object, Object> map) => _apply?.Invoke(copy, map);
+    public void Apply(object copy, CloneMap map) => _apply?.Invoke(copy, map);
 
     // copy.field = Fix(copy.field, map) for each field, or copy.field = default for the cleared ones.
-    private static Action<object, Dictionary<Object, Object>> Compile(Type type, List<(FieldInfo Field, FixKind Kind)> fixes)
+    private static Action<object, CloneMap> Compile(Type type, List<(FieldInfo Field, FixKind Kind)> fixes)
     {
-        var method = new DynamicMethod("CloneFix_" + type.Name, null, [typeof(object), typeof(Dictionary<Object, Object>)], typeof(ClonePlan).Module, skipVisibility: true);
+        var method = new DynamicMethod("CloneFix_" + type.Name, null, [typeof(object), typeof(CloneMap)], typeof(ClonePlan).Module, skipVisibility: true);
         var il = method.GetILGenerator();
         var target = il.DeclareLocal(type);
         il.Emit(OpCodes.Ldarg_0);
@@ -102,6 +102,6 @@ internal sealed partial class ClonePlan
             il.Emit(OpCodes.Stfld, field);
         }
         il.Emit(OpCodes.Ret);
-        return method.CreateDelegate<Action<object, Dictionary<Object, Object>>>();
+        return method.CreateDelegate<Action<object, CloneMap>>();
     }
 }

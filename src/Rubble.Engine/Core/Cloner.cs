@@ -38,40 +38,55 @@ internal static class Cloner
             throw new ArgumentException("The object to instantiate has been destroyed.", nameof(original));
         var map = pass.Map;
         var copies = pass.Copies;
-        var root = CopyNode(original, original.name + "(Clone)", map, copies);
+        var root = CopyNode(original, original.CloneName, map, copies);
 
         foreach (var (from, to) in copies)
             ClonePlan.For(to.GetType()).Apply(to, map);
         foreach (var (from, to) in copies)
             to.OnCloned(from);
 
-        var rt = root.transform;
-        if (parent is not null)
-        {
-            rt.SetParent(parent, worldSpace && position is null);
-            if (parent.root.gameObject._prototype)
-                MarkPrototype(root);
-        }
-        if (position is not null)
-            rt.position = position.Value;
-        if (rotation is not null)
-            rt.rotation = rotation.Value;
+        Place(root.transform, parent, position, rotation, worldSpace);
 
         if (!root._prototype && (parent is null || !IsDormantChain(parent)))
             World.Current.Lifecycle.WakeTree(root);
         return root;
     }
 
+    // The copy is dormant and in no scene yet: beyond keeping a world pose, putting it under its parent
+    // needs none of a live reparenting's bookkeeping.
+    private static void Place(Transform rt, Transform? parent, Vector3? position, Quaternion? rotation, bool worldSpace)
+    {
+        var root = rt.gameObject;
+        if (parent is null)
+            World.Current.Scenes.SceneForNewObjects.AddRoot(root);
+        else if (worldSpace && position is null)
+            rt.SetParent(parent, true);
+        else
+        {
+            parent.AddClonedChild(rt);
+            rt.OnParentChanged();
+        }
+        if (parent is not null && parent.root.gameObject._prototype)
+            MarkPrototype(root);
+
+        if (position is not null && rotation is not null)
+            rt.SetPositionAndRotation(position.Value, rotation.Value);
+        else if (position is not null)
+            rt.position = position.Value;
+        else if (rotation is not null)
+            rt.rotation = rotation.Value;
+    }
+
     private sealed class ClonePass
     {
-        public readonly Dictionary<Object, Object> Map = new();
+        public readonly CloneMap Map = new();
         public readonly List<(Component Original, Component Copy)> Copies = new();
     }
 
-    private static GameObject CopyNode(GameObject source, string name, Dictionary<Object, Object> map, List<(Component, Component)> copies)
+    private static GameObject CopyNode(GameObject source, string name, CloneMap map, List<(Component, Component)> copies)
     {
         var copy = GameObject.CreateClone(name, source);
-        map[source] = copy;
+        map.Add(source, copy);
 
         var srcTransform = source.transform;
         if (srcTransform.GetType() != typeof(Transform))
@@ -81,7 +96,7 @@ internal static class Cloner
             copies.Add((srcTransform, t));
         }
         copy.transform.CopyLocalPose(srcTransform);
-        map[srcTransform] = copy.transform;
+        map.Add(srcTransform, copy.transform);
 
         foreach (var c in source._components)
         {
@@ -92,7 +107,7 @@ internal static class Cloner
             if (clone is MonoBehaviour mb)
                 mb._routineCount = mb._invokeCount = 0;
             copy.AttachClonedComponent(clone);
-            map[c] = clone;
+            map.Add(c, clone);
             copies.Add((c, clone));
         }
 

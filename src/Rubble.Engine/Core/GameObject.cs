@@ -6,7 +6,7 @@ namespace Rubble.Engine;
 /// </summary>
 public sealed partial class GameObject : Object
 {
-    internal readonly List<Component> _components = new(4);
+    internal readonly List<Component> _components;
     private bool _activeSelf = true;
     internal bool _activeInHierarchy;
     internal bool _dormant;
@@ -17,6 +17,21 @@ public sealed partial class GameObject : Object
     public bool isStatic;
 
     private int _layer;
+
+    // What its copies are called: a structure clones the same template thousands of times.
+    private string? _cloneName;
+
+    public override string name
+    {
+        get => base.name;
+        set
+        {
+            base.name = value;
+            _cloneName = null;
+        }
+    }
+
+    internal string CloneName => _cloneName ??= name + "(Clone)";
 
     public int layer
     {
@@ -52,8 +67,9 @@ public sealed partial class GameObject : Object
             AddComponent(type);
     }
 
-    private GameObject(string name, SceneData? scene, bool prototype)
+    private GameObject(string name, SceneData? scene, bool prototype, int componentCapacity = 4)
     {
+        _components = new List<Component>(componentCapacity);
         this.name = name;
         _prototype = prototype;
         _dormant = prototype || (scene?.Building ?? false);
@@ -80,8 +96,9 @@ public sealed partial class GameObject : Object
     /// <summary>True for template trees that only serve as the source of copies.</summary>
     public bool IsTemplate => _prototype;
 
+    /// <summary>A dormant copy of the object's own settings, in no scene yet: the cloner places it under its parent or among the roots.</summary>
     internal static GameObject CreateClone(string name, GameObject original) =>
-        new(name, World.Current.Scenes.SceneForNewObjects, false) { _dormant = true, _activeInHierarchy = false, tag = original.tag, _layer = original._layer, isStatic = original.isStatic, _activeSelf = original._activeSelf };
+        new(name, null, false, original._components.Count) { _dormant = true, _activeInHierarchy = false, tag = original.tag, _layer = original._layer, isStatic = original.isStatic, _activeSelf = original._activeSelf };
 
     public bool activeSelf => _activeSelf;
 

@@ -150,13 +150,11 @@ public partial class Transform
         MarkDirty();
     }
 
-    /// <summary>Attaches a freshly cloned child without any world-pose bookkeeping.</summary>
+    /// <summary>Attaches a freshly cloned object, which belongs to no scene yet, without any world-pose bookkeeping.</summary>
     internal void AddClonedChild(Transform child)
     {
         child._parent = this;
         _children.Add(child);
-        child.gameObject._scene?.RemoveRoot(child.gameObject);
-        child.gameObject._scene = null;
         child.MarkDirty();
     }
 }

@@ -91,11 +91,8 @@ public abstract class Renderer : Behaviour
             SetVisible(false);
     }
 
-    protected internal override void OnCloned(Component original)
-    {
-        _materials = (Material?[])_materials.Clone();
-        isVisible = false;
-    }
+    // The copy's material slots are its own array already: the clone copies arrays.
+    protected internal override void OnCloned(Component original) => isVisible = false;
 
     /// <summary>A copy of <paramref name="source"/> (or a new material) whose changes this renderer hears of.</summary>
     private Material OwnCopy(Material? source)
