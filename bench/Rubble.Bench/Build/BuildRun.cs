@@ -74,7 +74,7 @@ internal sealed record BuildRun(double[] BuildMs, double[] IdleMs, int Blocks)
     }
 
     // A solid tower of 20 × 25 × 20 stone blocks, laid from the ground up.
-    private static BuildingSO Structure()
+    internal static BuildingSO Structure()
     {
         var building = ScriptableObject.CreateInstance<BuildingSO>();
         for (var y = 0; y < Height; y++)

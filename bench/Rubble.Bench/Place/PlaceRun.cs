@@ -1,4 +1,3 @@
-using System.Numerics;
 using Rubble.Bench.Build;
 using Rubble.Content.Catalogue;
 using Rubble.Engine;
@@ -10,9 +9,6 @@ namespace Rubble.Bench.Place;
 /// <summary>One headless build of a 10,000-block tower: per frame that placed blocks, its placing time and allocations.</summary>
 internal sealed record PlaceRun(double[] UsPerBlock, long Bytes, double Ms, int Blocks)
 {
-    private const int Side = 20;
-    private const int Height = 25;
-
     public double MedianUsPerBlock => FrameStats.Percentile(UsPerBlock, 0.5);
 
     public double BytesPerBlock => (double)Bytes / Blocks;
@@ -26,7 +22,7 @@ internal sealed record PlaceRun(double[] UsPerBlock, long Bytes, double Ms, int 
             var probe = new GameObject("Probe").AddComponent<PlaceProbe>();
             new GameObject("Builders").AddComponent<BuilderManager>();
             var builder = new GameObject("Tower").AddComponent<Builder>();
-            builder.building = Structure();
+            builder.building = BuildRun.Structure();
             var done = false;
             BuilderManager.Instance!.ActionEndBuilding += () => done = true;
 
@@ -53,15 +49,5 @@ internal sealed record PlaceRun(double[] UsPerBlock, long Bytes, double Ms, int 
         {
             host.Dispose();
         }
-    }
-
-    private static BuildingSO Structure()
-    {
-        var building = ScriptableObject.CreateInstance<BuildingSO>();
-        for (var y = 0; y < Height; y++)
-            for (var z = 0; z < Side; z++)
-                for (var x = 0; x < Side; x++)
-                    building.blockDatas.Add(new BlockData(BlockIds.Stone, new Vector3(x - Side / 2, y + 0.5f, z - Side / 2), Quaternion.Identity));
-        return building;
     }
 }
