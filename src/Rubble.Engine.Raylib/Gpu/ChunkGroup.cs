@@ -13,7 +13,10 @@ internal sealed class ChunkGroup(Rendering.Texture2D texture, bool transparent)
 
     public List<Rendering.BlockChunk> Chunks { get; } = new();
 
+    /// <summary>The uploaded mesh; its vertex count is what is drawn, its buffers hold <see cref="Capacity"/>.</summary>
     public RMesh Mesh { get; set; }
+
+    public int Capacity { get; set; }
 
     public Bounds Bounds { get; set; }
 
@@ -26,5 +29,6 @@ internal sealed class ChunkGroup(Rendering.Texture2D texture, bool transparent)
         if (Mesh.VaoId != 0)
             UnloadMesh(Mesh);
         Mesh = default;
+        Capacity = 0;
     }
 }

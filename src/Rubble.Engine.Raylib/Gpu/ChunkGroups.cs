@@ -15,6 +15,12 @@ internal sealed unsafe class ChunkGroups : IDisposable
 {
     private const int ChunksPerRegion = 8;
 
+    // The vertex buffers of a raylib mesh, by the attribute each holds.
+    private const int PositionBuffer = 0;
+    private const int UvBuffer = 1;
+    private const int NormalBuffer = 2;
+    private const int ColorBuffer = 3;
+
     private readonly Dictionary<(BlockKey Region, Rendering.Texture2D Texture, bool Transparent), ChunkGroup> _groups = new();
     private readonly Dictionary<BlockChunk, (int Version, int Seen)> _chunks = new();
     private readonly List<BlockChunk> _gone = new();
@@ -76,35 +82,58 @@ internal sealed unsafe class ChunkGroups : IDisposable
 
     private static int Cell(int chunk) => (int)MathF.Floor((chunk + ChunksPerRegion / 2) / (float)ChunksPerRegion);
 
+    /// <summary>
+    /// Writes the group's faces into its buffers, in place while they fit (a build changes a group every
+    /// frame, and fresh buffers each time would cost the driver a new allocation per frame); buffers that
+    /// are too small are replaced by ones with room to grow.
+    /// </summary>
     private static void Upload(ChunkGroup group)
     {
-        group.Free();
         group.Dirty = false;
-        var batches = group.Chunks.Select(c => c.Batches.First(b => b.Texture == group.Texture && b.Transparent == group.Transparent)).ToList();
-        var count = batches.Sum(static b => b.VertexCount);
-        if (count == 0)
-            return;
-        var m = new RMesh { VertexCount = count, TriangleCount = count / 3 };
+        var count = 0;
+        var bounds = group.Chunks.Count == 0 ? default : group.Chunks[0].Bounds;
+        foreach (var chunk in group.Chunks)
+        {
+            count += BatchOf(chunk, group).VertexCount;
+            bounds = bounds.Encapsulate(chunk.Bounds);
+        }
+        group.Bounds = bounds;
+        if (count > group.Capacity)
+            Allocate(group, count + (count / 2));
+        var m = group.Mesh;
+        var at = 0;
+        foreach (var chunk in group.Chunks)
+        {
+            var b = BatchOf(chunk, group);
+            UpdateMeshBuffer(m, PositionBuffer, CollectionsMarshal.AsSpan(b.Positions), at * 3 * sizeof(float));
+            UpdateMeshBuffer(m, UvBuffer, CollectionsMarshal.AsSpan(b.Uvs), at * 2 * sizeof(float));
+            UpdateMeshBuffer(m, NormalBuffer, CollectionsMarshal.AsSpan(b.Normals), at * 3 * sizeof(float));
+            UpdateMeshBuffer(m, ColorBuffer, CollectionsMarshal.AsSpan(b.Colors), at * 4);
+            at += b.VertexCount;
+        }
+        m.VertexCount = count;
+        m.TriangleCount = count / 3;
+        group.Mesh = m;
+    }
+
+    private static ChunkBatch BatchOf(BlockChunk chunk, ChunkGroup group)
+    {
+        foreach (var b in chunk.Batches)
+            if (b.Texture == group.Texture && b.Transparent == group.Transparent)
+                return b;
+        throw new InvalidOperationException("A chunk in a group lacks the group's batch.");
+    }
+
+    private static void Allocate(ChunkGroup group, int capacity)
+    {
+        group.Free();
+        var m = new RMesh { VertexCount = capacity, TriangleCount = capacity / 3 };
         m.AllocVertices();
         m.AllocNormals();
         m.AllocTexCoords();
         m.AllocColors();
-        Span<float> v = m.VerticesAs<float>(), n = m.NormalsAs<float>(), uv = m.TexCoordsAs<float>();
-        var c = m.ColorsAs<byte>();
-        var at = 0;
-        var bounds = group.Chunks[0].Bounds;
-        for (var i = 0; i < batches.Count; i++)
-        {
-            var b = batches[i];
-            CollectionsMarshal.AsSpan(b.Positions).CopyTo(v[(at * 3)..]);
-            CollectionsMarshal.AsSpan(b.Normals).CopyTo(n[(at * 3)..]);
-            CollectionsMarshal.AsSpan(b.Uvs).CopyTo(uv[(at * 2)..]);
-            CollectionsMarshal.AsSpan(b.Colors).CopyTo(c[(at * 4)..]);
-            at += b.VertexCount;
-            bounds = bounds.Encapsulate(group.Chunks[i].Bounds);
-        }
-        UploadMesh(ref m, false);
+        UploadMesh(ref m, true);
         group.Mesh = m;
-        group.Bounds = bounds;
+        group.Capacity = capacity;
     }
 }

@@ -1,22 +1,35 @@
 namespace Rubble.Engine.Rendering;
 
 /// <summary>
-/// Builds a chunk of one template block while the game starts, so the frame that merges the first real
-/// block does not also pay for compiling the chunk builder (tens of milliseconds behind the curtain).
+/// Builds a chunk of template blocks while the game starts, so the frame that merges the first real
+/// blocks does not also pay for compiling the chunk code (tens of milliseconds behind the curtain):
+/// two neighbours come, one goes, which runs every path of hiding and showing faces.
 /// </summary>
 internal static class BlockChunkWarmUp
 {
-    /// <summary>A rebuilt chunk holding one block; the template is never woken, so no registry sees it.</summary>
+    /// <summary>The chunk left holding one block; the templates are never woken, so no registry sees them.</summary>
     public static BlockChunk Run()
+    {
+        var material = new Material(Color.white);
+        var set = new BlockChunkSet(static _ => { });
+        var kept = Block(material, 0f);
+        var gone = Block(material, 1f);
+        set.Add(kept);
+        set.Add(gone);
+        set.Refresh();
+        set.Remove(gone);
+        set.Refresh();
+        return set.Chunks.Single();
+    }
+
+    private static MeshRenderer Block(Material material, float x)
     {
         var block = GameObject.CreateTemplate("Warm-up block");
         block.isStatic = true;
+        block.transform.position = new System.Numerics.Vector3(x, 0f, 0f);
         block.AddComponent<MeshFilter>().sharedMesh = Meshes.Cube();
         var renderer = block.AddComponent<MeshRenderer>();
-        renderer.sharedMaterial = new Material(Color.white);
-        var set = new BlockChunkSet(static _ => { });
-        set.Add(renderer);
-        set.Refresh();
-        return set.Chunks.Single();
+        renderer.sharedMaterial = material;
+        return renderer;
     }
 }
