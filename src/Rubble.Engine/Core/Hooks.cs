@@ -6,11 +6,13 @@ namespace Rubble.Engine;
 /// <summary>Which per-frame hooks a component type overrides, found once per type, and guarded hook calls.</summary>
 internal static class Hooks
 {
-    internal readonly record struct Plan(bool Update, bool FixedUpdate, bool LateUpdate);
+    /// <summary>The hooks a type overrides; the others are empty and never called (most parts of a block have one or none).</summary>
+    internal readonly record struct Plan(bool Awake, bool OnEnable, bool Start, bool Update, bool FixedUpdate, bool LateUpdate);
 
     private static readonly ConcurrentDictionary<Type, Plan> Plans = new();
 
     public static Plan For(Type type) => Plans.GetOrAdd(type, static t => new Plan(
+        Overrides(t, "Awake", typeof(Component)), Overrides(t, "OnEnable", typeof(Component)), Overrides(t, "Start", typeof(Component)),
         Overrides(t, "Update", typeof(Component)), Overrides(t, "FixedUpdate", typeof(Component)), Overrides(t, "LateUpdate", typeof(Component))));
 
     /// <summary>Whether <paramref name="type"/> overrides the hook that <paramref name="declaredOn"/> declares empty.</summary>

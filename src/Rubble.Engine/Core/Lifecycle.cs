@@ -27,7 +27,7 @@ internal sealed class Lifecycle
         if (b.IsDestroyed || !b._awoken || !b.gameObject._activeInHierarchy)
             return;
         if (b.enabled && !b._enabledCalled)
-            Enable(b);
+            Enable(b, Hooks.For(b.GetType()));
         else if (!b.enabled && b._enabledCalled)
             Disable(b);
     }
@@ -119,31 +119,33 @@ internal sealed class Lifecycle
     {
         if (c.IsDestroyed)
             return;
+        var plan = Hooks.For(c.GetType());
         if (!c._awoken)
         {
             c._awoken = true;
-            c.CallAwake();
+            if (plan.Awake)
+                c.CallAwake();
         }
         if (c.EnabledFlag && !c._enabledCalled && !c.IsDestroyed && !c._destroyQueued && c.gameObject._activeInHierarchy)
-            Enable(c);
+            Enable(c, plan);
     }
 
-    private void Enable(Component c)
+    private void Enable(Component c, Hooks.Plan plan)
     {
         c._enabledCalled = true;
-        var plan = Hooks.For(c.GetType());
         if (plan.Update)
             Updates.Add(c);
         if (plan.FixedUpdate)
             FixedUpdates.Add(c);
         if (plan.LateUpdate)
             LateUpdates.Add(c);
-        if (!c._started && !c._startQueued)
+        if (plan.Start && !c._started && !c._startQueued)
         {
             c._startQueued = true;
             _pendingStarts.Add(c);
         }
-        c.CallOnEnable();
+        if (plan.OnEnable)
+            c.CallOnEnable();
     }
 
     private void Disable(Component c)

@@ -153,6 +153,43 @@ public class CloneTests
     }
 
     [Fact]
+    public void Clones_join_the_scene_as_one_root_named_after_the_template_as_it_is_now()
+    {
+        var (template, _, _) = BuildTemplate(new GameObject("x"));
+        var parent = new GameObject("Parent");
+        var scene = parent.scene;
+        var placed = Object.Instantiate(template, Vector3.Zero, Quaternion.Identity, parent.transform);
+        var loose = Object.Instantiate(template);
+        template.name = "Mortar";
+        var renamed = Object.Instantiate(template);
+
+        Assert.Equal(["x", "Parent", "Cannon(Clone)", "Mortar(Clone)"], scene.GetRootGameObjects().Select(static g => g.name));
+        Assert.Same(loose, scene.GetRootGameObjects()[2]);
+        Assert.Equal(placed.scene, scene);
+        Assert.Equal("Mortar(Clone)", renamed.name);
+        Assert.Equal("Barrel", renamed.transform.GetChild(0).name);
+    }
+
+    // Past a handful of objects the clone's map of originals to copies switches to hashing.
+    [Fact]
+    public void A_large_tree_is_remapped_like_a_small_one()
+    {
+        var template = GameObject.CreateTemplate("Wall");
+        var root = template.AddComponent<Wired>();
+        var parts = Enumerable.Range(0, 40).Select(i => GameObject.CreateTemplate($"Brick{i}", template.transform).AddComponent<Wired>()).ToList();
+        for (var i = 0; i < parts.Count; i++)
+            parts[i].partner = parts[(i + 1) % parts.Count];
+        root.partner = parts[^1];
+
+        var copy = Object.Instantiate(root);
+        var copies = Enumerable.Range(0, 40).Select(i => copy.transform.GetChild(i).GetComponent<Wired>()!).ToList();
+
+        Assert.Same(copies[^1], copy.partner);
+        for (var i = 0; i < copies.Count; i++)
+            Assert.Same(copies[(i + 1) % copies.Count], copies[i].partner);
+    }
+
+    [Fact]
     public void Cloning_180_block_templates_fits_easily_in_a_frame()
     {
         var block = GameObject.CreateTemplate("Block");

@@ -138,6 +138,32 @@ public class LifecycleTests
         Assert.Equal(["r.Awake", "r.OnEnable", "r.Awake", "r.OnEnable"], Take());
     }
 
+    private class HookedBase : MonoBehaviour
+    {
+        protected override void Awake() => HookRecorder.Journal.Add("base.Awake");
+        protected override void OnEnable() => HookRecorder.Journal.Add("base.OnEnable");
+        protected override void Start() => HookRecorder.Journal.Add("base.Start");
+    }
+
+    private sealed class HookedDerived : HookedBase;
+
+    private sealed class Hookless : MonoBehaviour;
+
+    // Hooks a type doesn't override are skipped; ones it inherits from its own base class still run.
+    [Fact]
+    public void Hooks_inherited_from_a_script_base_class_run_and_empty_ones_cost_nothing()
+    {
+        var go = new GameObject("a");
+        var plain = go.AddComponent<Hookless>();
+        go.AddComponent<HookedDerived>();
+        _host.Step();
+        plain.enabled = false;
+        plain.enabled = true;
+        Assert.Equal(["base.Awake", "base.OnEnable", "base.Start"], Take());
+        Assert.True(plain.isActiveAndEnabled);
+        Assert.Empty(_host.Errors);
+    }
+
     [Fact]
     public void Destroying_many_objects_during_update_is_safe()
     {
