@@ -1,22 +1,25 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 using System.Reflection.Emit;
+using System.Runtime.CompilerServices;
 
 namespace Rubble.Engine;
 
 /// <summary>
-/// Per component type, the fields a shallow copy must fix up: references into the copied tree
-/// (remapped), lists and arrays (copied so clones don't share them), events and
-/// <see cref="NonSerializedAttribute"/> fields (cleared). Everything else the shallow copy already holds.
+/// Per component type, how a copy is filled from its original: every field copied as it stands, except
+/// references into the copied tree (remapped), lists and arrays (copied so clones don't share them), and
+/// events and <see cref="NonSerializedAttribute"/> fields (left empty).
 /// </summary>
 /// <remarks>
-/// The fix-up is compiled once per type into a method that reads and writes the fields directly:
-/// through reflection it was most of a clone's cost, and boxed every value-type field it cleared.
+/// The copy is compiled once per type into a method that reads and writes the fields directly: through
+/// reflection it was most of a clone's cost, and a shallow copy followed by a fix-up pass paid the
+/// runtime's general object copy and touched every fixed field twice.
 /// </remarks>
 internal sealed partial class ClonePlan
 {
     private enum FixKind
     {
+        Copy,
         Clear,
         Remap,
         RemapList,
@@ -26,22 +29,26 @@ internal sealed partial class ClonePlan
     }
 
     private static readonly ConcurrentDictionary<Type, ClonePlan> Plans = new();
-    private readonly Action<object, CloneMap>? _apply;
+
+    // The owner is set when the copy is attached, before its fields are filled.
+    private static readonly FieldInfo GameObjectField = typeof(Component).GetField("_gameObject", BindingFlags.Instance | BindingFlags.NonPublic)!;
+
+    private readonly Type _type;
+    private readonly Action<object, object, CloneMap> _fill;
 
     private ClonePlan(Type type)
     {
-        var fixes = new List<(FieldInfo Field, FixKind Kind)>();
-        for (var t = type; t is not null && t.Assembly != typeof(object).Assembly && !IsEngineBase(t); t = t.BaseType)
+        _type = type;
+        var fields = new List<(FieldInfo Field, FixKind Kind)>();
+        for (var t = type; t is not null && t != typeof(object); t = t.BaseType)
         {
             foreach (var f in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             {
-                var kind = Classify(f);
-                if (kind is not null)
-                    fixes.Add((f, kind.Value));
+                if (f != GameObjectField)
+                    fields.Add((f, IsEngineBase(t) ? FixKind.Copy : Classify(f)));
             }
         }
-        if (fixes.Count > 0)
-            _apply = Compile(type, fixes);
+        _fill = Compile(type, fields);
     }
 
     public static ClonePlan For(Type type) => Plans.GetOrAdd(type, static t => new ClonePlan(t));
@@ -49,7 +56,7 @@ internal sealed partial class ClonePlan
     private static bool IsEngineBase(Type t) =>
         t == typeof(Object) || t == typeof(Component) || t == typeof(Behaviour) || t == typeof(MonoBehaviour) || t == typeof(Transform);
 
-    private static FixKind? Classify(FieldInfo f)
+    private static FixKind Classify(FieldInfo f)
     {
         var ft = f.FieldType;
         if (f.IsDefined(typeof(NonSerializedAttribute), false) || typeof(Delegate).IsAssignableFrom(ft))
@@ -62,46 +69,46 @@ internal sealed partial class ClonePlan
             return FixKind.CopyArray;
         if (ft.IsGenericType && ft.GetGenericTypeDefinition() == typeof(List<>))
             return typeof(Object).IsAssignableFrom(ft.GetGenericArguments()[0]) ? FixKind.RemapList : FixKind.CopyList;
-        return null;
+        return FixKind.Copy;
     }
 
-    /// <summary>Fixes up <paramref name="copy"/>, a shallow copy, given the map from originals to copies.</summary>
-    public void Apply(object copy, CloneMap map) => _apply?.Invoke(copy, map);
+    /// <summary>A new instance of the type with every field empty; <see cref="Fill"/> completes it once the whole tree has its copies.</summary>
+    public Component Allocate() => (Component)RuntimeHelpers.GetUninitializedObject(_type);
 
-    // copy.field = Fix(copy.field, map) for each field, or copy.field = default for the cleared ones.
-    private static Action<object, CloneMap> Compile(Type type, List<(FieldInfo Field, FixKind Kind)> fixes)
+    /// <summary>Fills <paramref name="copy"/> from <paramref name="original"/>, given the map from originals to copies.</summary>
+    public void Fill(Component original, Component copy, CloneMap map) => _fill(original, copy, map);
+
+    // copy.field = original.field, or Fix(original.field, map); cleared fields keep the empty value they were allocated with.
+    private static Action<object, object, CloneMap> Compile(Type type, List<(FieldInfo Field, FixKind Kind)> fields)
     {
-        var method = new DynamicMethod("CloneFix_" + type.Name, null, [typeof(object), typeof(CloneMap)], typeof(ClonePlan).Module, skipVisibility: true);
+        var method = new DynamicMethod("CloneFill_" + type.Name, null, [typeof(object), typeof(object), typeof(CloneMap)], typeof(ClonePlan).Module, skipVisibility: true);
         var il = method.GetILGenerator();
+        var source = il.DeclareLocal(type);
         var target = il.DeclareLocal(type);
         il.Emit(OpCodes.Ldarg_0);
         il.Emit(OpCodes.Castclass, type);
+        il.Emit(OpCodes.Stloc, source);
+        il.Emit(OpCodes.Ldarg_1);
+        il.Emit(OpCodes.Castclass, type);
         il.Emit(OpCodes.Stloc, target);
-        foreach (var (field, kind) in fixes)
+        foreach (var (field, kind) in fields)
         {
+            if (kind == FixKind.Clear)
+                continue;
             var ft = field.FieldType;
             il.Emit(OpCodes.Ldloc, target);
-            if (kind == FixKind.Clear)
-            {
-                if (ft.IsValueType)
-                {
-                    il.Emit(OpCodes.Ldflda, field);
-                    il.Emit(OpCodes.Initobj, ft);
-                    continue;
-                }
-                il.Emit(OpCodes.Ldnull);
-                il.Emit(OpCodes.Stfld, field);
-                continue;
-            }
-            il.Emit(OpCodes.Dup);
+            il.Emit(OpCodes.Ldloc, source);
             il.Emit(OpCodes.Ldfld, field);
-            il.Emit(OpCodes.Ldarg_1);
-            il.Emit(OpCodes.Call, FixMethod(ft, kind));
-            if (!ft.IsSZArray && ft.IsArray)
-                il.Emit(OpCodes.Castclass, ft);
+            if (kind != FixKind.Copy)
+            {
+                il.Emit(OpCodes.Ldarg_2);
+                il.Emit(OpCodes.Call, FixMethod(ft, kind));
+                if (!ft.IsSZArray && ft.IsArray)
+                    il.Emit(OpCodes.Castclass, ft);
+            }
             il.Emit(OpCodes.Stfld, field);
         }
         il.Emit(OpCodes.Ret);
-        return method.CreateDelegate<Action<object, CloneMap>>();
+        return method.CreateDelegate<Action<object, object, CloneMap>>();
     }
 }

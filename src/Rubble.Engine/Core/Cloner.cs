@@ -40,9 +40,17 @@ internal static class Cloner
         var copies = pass.Copies;
         var root = CopyNode(original, original.CloneName, map, copies);
 
-        foreach (var (from, to) in copies)
-            ClonePlan.For(to.GetType()).Apply(to, map);
-        foreach (var (from, to) in copies)
+        // Filled only now that every copy exists, so references anywhere inside the tree find theirs.
+        foreach (var (from, to, plan) in copies)
+        {
+            if (plan is null)
+                continue;
+            plan.Fill(from, to, map);
+            to.ResetLifecycle();
+            if (to is MonoBehaviour mb)
+                mb._routineCount = mb._invokeCount = 0;
+        }
+        foreach (var (from, to, _) in copies)
             to.OnCloned(from);
 
         Place(root.transform, parent, position, rotation, worldSpace);
@@ -80,10 +88,11 @@ internal static class Cloner
     private sealed class ClonePass
     {
         public readonly CloneMap Map = new();
-        public readonly List<(Component Original, Component Copy)> Copies = new();
+        public readonly List<(Component Original, Component Copy, ClonePlan? Plan)> Copies = new();
     }
 
-    private static GameObject CopyNode(GameObject source, string name, CloneMap map, List<(Component, Component)> copies)
+    // Makes the objects of the tree and their empty components; a transform of its own type copies its settings in OnCloned.
+    private static GameObject CopyNode(GameObject source, string name, CloneMap map, List<(Component, Component, ClonePlan?)> copies)
     {
         var copy = GameObject.CreateClone(name, source);
         map.Add(source, copy);
@@ -93,7 +102,7 @@ internal static class Cloner
         {
             var t = (Transform)Activator.CreateInstance(srcTransform.GetType())!;
             copy.ReplaceTransform(t);
-            copies.Add((srcTransform, t));
+            copies.Add((srcTransform, t, null));
         }
         copy.transform.CopyLocalPose(srcTransform);
         map.Add(srcTransform, copy.transform);
@@ -102,13 +111,11 @@ internal static class Cloner
         {
             if (c is Transform || c.IsDestroyed)
                 continue;
-            var clone = (Component)c.Duplicate();
-            clone.ResetLifecycle();
-            if (clone is MonoBehaviour mb)
-                mb._routineCount = mb._invokeCount = 0;
+            var plan = ClonePlan.For(c.GetType());
+            var clone = plan.Allocate();
             copy.AttachClonedComponent(clone);
             map.Add(c, clone);
-            copies.Add((c, clone));
+            copies.Add((c, clone, plan));
         }
 
         foreach (var child in srcTransform._children)

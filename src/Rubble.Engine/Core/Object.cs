@@ -22,7 +22,7 @@ public abstract class Object
 
     internal bool _destroyQueued;
 
-    /// <summary>A shallow copy, the start of every clone; assets with native state override it.</summary>
+    /// <summary>A shallow copy, which is how assets are cloned; assets with native state override it. Components are copied by their clone plan.</summary>
     protected internal virtual Object Duplicate()
     {
         var copy = (Object)MemberwiseClone();

@@ -189,6 +189,39 @@ public class CloneTests
             Assert.Same(copies[(i + 1) % copies.Count], copies[i].partner);
     }
 
+    private class Charge : MonoBehaviour
+    {
+        private float _fuse = 1f;
+
+        public float Fuse => _fuse;
+
+        public void Shorten() => _fuse = 0.25f;
+    }
+
+    private sealed class ShapedCharge : Charge
+    {
+        public Vector3 direction;
+    }
+
+    // A copy is filled field by field: the private fields of script base classes and the engine's own state count too.
+    [Fact]
+    public void A_copy_keeps_what_its_base_classes_hold()
+    {
+        var template = GameObject.CreateTemplate("Charge");
+        var charge = template.AddComponent<ShapedCharge>();
+        charge.Shorten();
+        charge.direction = Vector3.UnitX;
+        charge.enabled = false;
+
+        var copy = Object.Instantiate(charge);
+
+        Assert.Equal(0.25f, copy.Fuse);
+        Assert.Equal(Vector3.UnitX, copy.direction);
+        Assert.False(copy.enabled);
+        Assert.Same(copy.gameObject, copy.transform.gameObject);
+        Assert.NotSame(template, copy.gameObject);
+    }
+
     [Fact]
     public void Cloning_180_block_templates_fits_easily_in_a_frame()
     {
