@@ -4,13 +4,13 @@ namespace Rubble.Engine.Rendering;
 
 internal sealed partial class BlockChunk
 {
-    private const byte AllFaces = 0b111111;
+    public const byte AllFaces = 0b111111;
 
     /// <summary>
     /// The block's faces that nothing covers, one bit a face: an opaque neighbour covers any face, a glass
     /// neighbour only a glass face (so opaque blocks stay visible through windows).
     /// </summary>
-    private static byte ExposedFaces(bool transparent, MeshRenderer r, Matrix4x4 world, IReadOnlyDictionary<BlockKey, MeshRenderer> occupied)
+    public static byte ExposedFaces(bool transparent, MeshRenderer r, Matrix4x4 world, Dictionary<BlockKey, MeshRenderer> occupied)
     {
         if (r._cell is not { } cell)
             return AllFaces;
@@ -19,15 +19,24 @@ internal sealed partial class BlockChunk
         for (var f = 0; f < 6; f++)
         {
             var normal = FaceNormal(f, plain, world);
-            if (!occupied.TryGetValue(cell.Step(normal), out var other) || other == r
-                || (!transparent && other.sharedMaterial is not { transparent: false }))
+            if (!occupied.TryGetValue(cell.Step(normal), out var other) || other == r || !Covers(other, transparent))
                 exposed |= 1 << f;
         }
         return (byte)exposed;
     }
 
+    /// <summary>Whether <paramref name="other"/> next to a face hides it.</summary>
+    public static bool Covers(MeshRenderer other, bool glassFace) => glassFace || other.sharedMaterial is { transparent: false };
+
+    /// <summary>Shows or hides one face of the block; its batch is known.</summary>
+    public void SetFace(MeshRenderer r, int face, bool exposed, Matrix4x4 world)
+    {
+        var bit = (byte)(1 << face);
+        SetFaces(r, exposed ? (byte)(r._faces | bit) : (byte)(r._faces & ~bit), world);
+    }
+
     /// <summary>Takes out the faces the block has and <paramref name="exposed"/> lacks, and adds the ones it lacks; the block's batch is known.</summary>
-    private void SetFaces(MeshRenderer r, byte exposed, Matrix4x4 world)
+    public void SetFaces(MeshRenderer r, byte exposed, Matrix4x4 world)
     {
         var had = r._faces;
         if (had == exposed)
@@ -81,7 +90,24 @@ internal sealed partial class BlockChunk
         }
     }
 
-    private static bool IsPlain(Matrix4x4 world) => world.M11 == 1f && world.M22 == 1f && world.M33 == 1f;
+    /// <summary>The face of a turned block whose normal points along <paramref name="direction"/>.</summary>
+    public static int FaceAlong(Matrix4x4 world, Vector3 direction)
+    {
+        var best = 0;
+        var most = float.MinValue;
+        for (var f = 0; f < 6; f++)
+        {
+            var along = Vector3.Dot(FaceNormal(f, plain: false, world), direction);
+            if (along > most)
+            {
+                most = along;
+                best = f;
+            }
+        }
+        return best;
+    }
+
+    public static bool IsPlain(Matrix4x4 world) => world.M11 == 1f && world.M22 == 1f && world.M33 == 1f;
 
     private static Vector3 FaceNormal(int face, bool plain, Matrix4x4 world) =>
         plain ? CubeFaces.Normals[face] : Vector3.Normalize(Vector3.TransformNormal(CubeFaces.Normals[face], world));

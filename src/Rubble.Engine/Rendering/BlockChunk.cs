@@ -59,13 +59,8 @@ internal sealed partial class BlockChunk
         _changed = true;
     }
 
-    /// <summary>Works out which faces of the block nothing covers now and puts exactly those in the mesh.</summary>
-    public void Refresh(MeshRenderer r, IReadOnlyDictionary<BlockKey, MeshRenderer> occupied)
-    {
-        var world = r.transform.localToWorldMatrix;
-        var batch = r._batch ??= BatchFor(r.sharedMaterial!);
-        SetFaces(r, ExposedFaces(batch.Transparent, r, world, occupied), world);
-    }
+    /// <summary>Whether the block's faces go to the blended pass; this settles which batch holds them.</summary>
+    public bool IsGlass(MeshRenderer r) => (r._batch ??= BatchFor(r.sharedMaterial!)).Transparent;
 
     /// <summary>True when a shared material of its blocks changed colour or texture since it was taken in.</summary>
     public bool MaterialsChanged()
@@ -77,7 +72,7 @@ internal sealed partial class BlockChunk
     }
 
     /// <summary>Builds every face again from the blocks' materials as they are now.</summary>
-    public void Rebuild(IReadOnlyDictionary<BlockKey, MeshRenderer> occupied)
+    public void Rebuild(Dictionary<BlockKey, MeshRenderer> occupied)
     {
         foreach (var batch in _byTexture.Values)
             batch.Clear();
@@ -91,7 +86,10 @@ internal sealed partial class BlockChunk
             Cover(r.transform.localToWorldMatrix);
         }
         foreach (var r in _blocks.Items)
-            Refresh(r, occupied);
+        {
+            var world = r.transform.localToWorldMatrix;
+            SetFaces(r, ExposedFaces(IsGlass(r), r, world, occupied), world);
+        }
         _changed = true;
     }
 

@@ -8,7 +8,7 @@ namespace Rubble.Engine.Rendering;
 /// chunks that use it; a block that keeps moving leaves for the instanced path and comes back once it
 /// has rested for <see cref="RestFrames"/> frames.
 /// </summary>
-internal sealed class BlockChunkSet
+internal sealed partial class BlockChunkSet
 {
     public const float ChunkSize = 16f;
     public const int RestFrames = 120;
@@ -49,8 +49,6 @@ internal sealed class BlockChunkSet
         }
         _dirty.Add(chunk);
         Queue(r);
-        if (r._cell is { } filled)
-            QueueNeighbours(filled);
         r._chunkWatch ??= _ => Moved(r);
         r.transform._moved += r._chunkWatch;
     }
@@ -67,7 +65,7 @@ internal sealed class BlockChunkSet
         if (r._cell is { } cell && _occupied.TryGetValue(cell, out var at) && at == r)
         {
             _occupied.Remove(cell);
-            QueueNeighbours(cell);
+            Uncover(cell);
         }
         r._cell = null;
         r.transform._moved -= r._chunkWatch;
@@ -86,13 +84,7 @@ internal sealed class BlockChunkSet
                 _dirty.Add(chunk);
             }
         }
-        foreach (var r in _queued)
-        {
-            r._facesQueued = false;
-            if (r._chunk is { } chunk)
-                chunk.Refresh(r, _occupied);
-        }
-        _queued.Clear();
+        RefreshQueued();
         if (_dirty.Count == 0)
             return;
         foreach (var chunk in _dirty)
@@ -145,18 +137,6 @@ internal sealed class BlockChunkSet
             _resting.RemoveAt(i);
             r._lastMoveFrame = 0;
             RenderRegistry.Current.Changed(r);
-        }
-    }
-
-    private void QueueNeighbours(BlockKey cell)
-    {
-        foreach (var n in CubeFaces.Normals)
-        {
-            if (_occupied.TryGetValue(cell.Step(n), out var neighbour) && neighbour._chunk is { } chunk)
-            {
-                Queue(neighbour);
-                _dirty.Add(chunk);
-            }
         }
     }
 

@@ -14,6 +14,8 @@ internal readonly record struct BlockKey(int X, int Y, int Z)
     public BlockKey Step(Vector3 axis) =>
         new(X + (int)MathF.Round(axis.X * CellSteps), Y + (int)MathF.Round(axis.Y * CellSteps), Z + (int)MathF.Round(axis.Z * CellSteps));
 
+    public static BlockKey operator +(BlockKey a, BlockKey b) => new(a.X + b.X, a.Y + b.Y, a.Z + b.Z);
+
     public static BlockKey Chunk(Vector3 p, float chunkSize) =>
         new((int)MathF.Floor(p.X / chunkSize), (int)MathF.Floor(p.Y / chunkSize), (int)MathF.Floor(p.Z / chunkSize));
 }

@@ -10,10 +10,10 @@ public class BlockChunkTests
     private readonly Material _stone = new(Color.gray);
     private readonly Mesh _cube = Meshes.Cube();
 
-    private MeshRenderer Block(Vector3 p, bool isStatic = true, Material? material = null)
+    private MeshRenderer Block(Vector3 p, bool isStatic = true, Material? material = null, float yaw = 0f)
     {
         var go = new GameObject("Block") { isStatic = isStatic };
-        go.transform.position = p;
+        go.transform.SetPositionAndRotation(p, Quat.Euler(0, yaw, 0));
         go.AddComponent<MeshFilter>().sharedMesh = _cube;
         var r = go.AddComponent<MeshRenderer>();
         r.sharedMaterial = material ?? _stone;
@@ -83,7 +83,8 @@ public class BlockChunkTests
     }
 
     // Faces are patched in place as blocks come and go, the last face of a batch moving into each hole:
-    // after any mix of arrivals and removals across a chunk border, exactly the uncovered faces remain.
+    // after any mix of arrivals and removals across a chunk border, some blocks turned a quarter or half
+    // round and some of glass, exactly the uncovered faces remain.
     [Fact]
     public void RandomArrivalsAndRemovalsLeaveExactlyTheUncoveredFaces()
     {
@@ -98,7 +99,8 @@ public class BlockChunkTests
                 if (blocks.Remove(cell, out var gone))
                     Object.DestroyImmediate(gone.gameObject);
                 else
-                    blocks[cell] = Block(new Vector3(cell.Item1 + 0.5f, cell.Item2, cell.Item3), material: random.Next(8) == 0 ? glass : null);
+                    blocks[cell] = Block(new Vector3(cell.Item1 + 0.5f, cell.Item2, cell.Item3), material: random.Next(8) == 0 ? glass : null,
+                        yaw: random.Next(4) == 0 ? 90f * random.Next(1, 4) : 0f);
             }
             Assert.Equal(ExpectedFaces(blocks), DrawnFaces());
         }
@@ -140,8 +142,12 @@ public class BlockChunkTests
         return faces;
     }
 
-    private static string FaceName(bool glass, Vector3 centre, Vector3 normal) =>
-        FormattableString.Invariant($"{(glass ? "glass" : "stone")} {centre.X:F2} {centre.Y:F2} {centre.Z:F2} {normal.X:F0} {normal.Y:F0} {normal.Z:F0}");
+    private static string FaceName(bool glass, Vector3 centre, Vector3 normal)
+    {
+        // Rounded, with negative zeros folded: turned blocks carry float noise in their corners and normals.
+        static float R(float v) => MathF.Round(v, 2) + 0f;
+        return FormattableString.Invariant($"{(glass ? "glass" : "stone")} {R(centre.X)} {R(centre.Y)} {R(centre.Z)} {R(normal.X)} {R(normal.Y)} {R(normal.Z)}");
+    }
 
     [Fact]
     public void TheStartUpChunkBuildLeavesNothingInTheWorld()
