@@ -111,6 +111,8 @@ internal static class Cloner
         {
             if (c is Transform || c.IsDestroyed)
                 continue;
+            // Looked up on the original, so every later copy of it already knows.
+            Hooks.For(c);
             var plan = ClonePlan.For(c.GetType());
             var clone = plan.Allocate();
             copy.AttachClonedComponent(clone);

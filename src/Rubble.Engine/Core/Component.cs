@@ -17,6 +17,9 @@ public abstract class Component : Object
     internal int _fixedSlot = -1;
     internal int _lateSlot = -1;
 
+    // Which hooks the type has, looked up once per component; a copy brings its original's along.
+    internal Hooks.Plan _hooks;
+
     public GameObject gameObject => _gameObject ?? throw new InvalidOperationException("Component is not attached.");
 
     public Transform transform => gameObject.transform;

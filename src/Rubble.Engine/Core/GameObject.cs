@@ -67,13 +67,13 @@ public sealed partial class GameObject : Object
             AddComponent(type);
     }
 
-    private GameObject(string name, SceneData? scene, bool prototype, int componentCapacity = 4)
+    private GameObject(string name, SceneData? scene, bool prototype, int componentCapacity = 4, int childCapacity = 0)
     {
         _components = new List<Component>(componentCapacity);
         this.name = name;
         _prototype = prototype;
         _dormant = prototype || (scene?.Building ?? false);
-        transform = new Transform();
+        transform = new Transform(childCapacity);
         transform.Attach(this);
         _components.Add(transform);
         transform._awoken = true;
@@ -98,7 +98,7 @@ public sealed partial class GameObject : Object
 
     /// <summary>A dormant copy of the object's own settings, in no scene yet: the cloner places it under its parent or among the roots.</summary>
     internal static GameObject CreateClone(string name, GameObject original) =>
-        new(name, null, false, original._components.Count) { _dormant = true, _activeInHierarchy = false, tag = original.tag, _layer = original._layer, isStatic = original.isStatic, _activeSelf = original._activeSelf };
+        new(name, null, false, original._components.Count, original.transform.childCount) { _dormant = true, _activeInHierarchy = false, tag = original.tag, _layer = original._layer, isStatic = original.isStatic, _activeSelf = original._activeSelf };
 
     public bool activeSelf => _activeSelf;
 

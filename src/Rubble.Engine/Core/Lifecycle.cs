@@ -27,7 +27,7 @@ internal sealed class Lifecycle
         if (b.IsDestroyed || !b._awoken || !b.gameObject._activeInHierarchy)
             return;
         if (b.enabled && !b._enabledCalled)
-            Enable(b, Hooks.For(b.GetType()));
+            Enable(b, Hooks.For(b));
         else if (!b.enabled && b._enabledCalled)
             Disable(b);
     }
@@ -119,7 +119,7 @@ internal sealed class Lifecycle
     {
         if (c.IsDestroyed)
             return;
-        var plan = Hooks.For(c.GetType());
+        var plan = Hooks.For(c);
         if (!c._awoken)
         {
             c._awoken = true;

@@ -13,10 +13,18 @@ public partial class Transform : Component, IEnumerable<Transform>
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
     private Transform? _parent;
-    internal readonly List<Transform> _children = new();
+    internal readonly List<Transform> _children;
     private Matrix4x4 _localToWorld = Matrix4x4.Identity;
     private Quaternion _worldRotation = Quaternion.Identity;
     private bool _worldDirty = true;
+
+    public Transform()
+        : this(0)
+    {
+    }
+
+    /// <summary>A transform with room for the children it is about to get (a clone knows how many).</summary>
+    internal Transform(int childCapacity) => _children = new List<Transform>(childCapacity);
 
     /// <summary>Set whenever this transform or an ancestor moves; readers clear it.</summary>
     public bool hasChanged { get; set; } = true;
