@@ -13,6 +13,11 @@ public sealed class BuilderManager : MonoBehaviour
     private readonly List<Builder> _builders = new();
     private bool _builded;
     private List<GameObject> _blocks = new();
+
+    // The templates found so far, by id; a copy of the manager finds its own.
+    [NonSerialized]
+    private Dictionary<int, GameObject?>? _byId;
+
     private int _building;
     private bool _loading;
 
@@ -31,6 +36,7 @@ public sealed class BuilderManager : MonoBehaviour
     {
         Instance = this;
         _blocks = new List<GameObject>(Blocks.GetPrefabsBlocks());
+        _byId = null;
     }
 
     protected override void OnEnable() => SceneTransition.NeedWaitEndAnimation = true;
@@ -51,7 +57,14 @@ public sealed class BuilderManager : MonoBehaviour
         StartCoroutine(WaitAndBuild());
     }
 
-    public GameObject? GetPrefabBlock(int id) => Blocks.FindById(_blocks, id);
+    /// <summary>The catalogue's template for the id, or null; found once per id, since a build asks for every block.</summary>
+    public GameObject? GetPrefabBlock(int id)
+    {
+        var byId = _byId ??= new Dictionary<int, GameObject?>();
+        if (!byId.TryGetValue(id, out var template) || (template is not null && template.IsDestroyed))
+            byId[id] = template = Blocks.FindById(_blocks, id);
+        return template;
+    }
 
     /// <summary>One builder finished; the last one opens the curtain.</summary>
     public void EndBuilded()

@@ -44,6 +44,21 @@ public sealed class BuilderTests
         Assert.False(SceneTransition.NeedWaitEndAnimation);
     }
 
+    // The manager remembers what it found; a template destroyed since is looked up again.
+    [Fact]
+    public void The_manager_finds_each_id_in_catalogue_order_and_forgets_destroyed_templates()
+    {
+        var templates = TestCatalogue.Register(1, 2, 1);
+        var manager = AddManager();
+
+        Assert.Same(templates[0], manager.GetPrefabBlock(1));
+        Assert.Same(templates[0], manager.GetPrefabBlock(1));
+        Assert.Null(manager.GetPrefabBlock(7));
+        Engine.Object.DestroyImmediate(templates[0]);
+        Assert.Same(templates[2], manager.GetPrefabBlock(1));
+        Assert.Same(templates[1], manager.GetPrefabBlock(2));
+    }
+
     [Fact]
     public void Blocks_take_the_records_pose_below_the_builder()
     {
