@@ -36,6 +36,8 @@ internal sealed record StaticsRun(double[] RegisterMs, double[] StepMs, double[]
         var watch = new Stopwatch();
         long bytes = 0;
         var placed = 0;
+        // As a level's build does: the collector holds off until the structure stands.
+        Loading.Begin(96L << 20);
         // At about 175 frames a second against 50 steps a second, a step comes every third or fourth frame.
         for (var frame = 0; placed < Width * Height * Depth; frame++)
         {
@@ -56,6 +58,7 @@ internal sealed record StaticsRun(double[] RegisterMs, double[] StepMs, double[]
                 steps.Add(watch.Elapsed.TotalMilliseconds);
             }
         }
+        Loading.End();
         var idle = new double[IdleSteps];
         for (var i = 0; i < IdleSteps; i++)
         {

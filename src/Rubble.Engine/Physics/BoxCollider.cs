@@ -20,7 +20,7 @@ public sealed class BoxCollider : Collider
     }
 
     internal override RigidBodyShape CreateShape(Vector3 scale) =>
-        new ColliderBoxShape(this, Vector3.Max(Vector3.Abs(_size) * scale, new Vector3(1e-4f)));
+        _world!.Boxes.Get(Vector3.Max(Vector3.Abs(_size) * scale, new Vector3(1e-4f)));
 
     internal override float Volume(Vector3 scale)
     {

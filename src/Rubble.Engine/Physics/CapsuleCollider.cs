@@ -69,7 +69,7 @@ public sealed class CapsuleCollider : Collider
     internal override RigidBodyShape CreateShape(Vector3 scale)
     {
         var (r, length) = Scaled(scale);
-        return new ColliderCapsuleShape(this, r, length);
+        return new CapsuleShape(r, length);
     }
 
     internal override float Volume(Vector3 scale)

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Jitter2.Collision.Shapes;
-using Jitter2.Dynamics;
-using JRigidBody = Jitter2.Dynamics.RigidBody;
+using Jitter2.LinearMath;
 
 namespace Rubble.Engine.Physics;
 
@@ -16,9 +15,6 @@ public abstract partial class Collider
 
     [NonSerialized]
     internal RigidBodyShape? _shape;
-
-    [NonSerialized]
-    internal JRigidBody? _staticBody;
 
     [NonSerialized]
     internal Rigidbody? _rigidbody;
@@ -60,7 +56,7 @@ public abstract partial class Collider
             RemoveStatic();
     }
 
-    /// <summary>Joins the world: into the nearest live rigid body above, or as a static body of its own.</summary>
+    /// <summary>Joins the world: into the nearest live rigid body above, or as a static shape on a shared host.</summary>
     internal void Register()
     {
         var rb = FindRigidbody();
@@ -81,34 +77,22 @@ public abstract partial class Collider
 
     private void CreateStatic()
     {
-        var world = _world!;
         var t = transform;
-        var scale = AbsScale(t.lossyScale);
-        var body = world.Native.CreateRigidBody();
-        // Posed while still dynamic, then pinned: placing a body that is already static wakes it as if
-        // it had been moved, and a freshly built block would then stay awake in every step for a second.
-        body.Position = t.TransformPoint(center);
-        var rotation = t.rotation * AxisRotation;
-        if (!rotation.IsIdentity)
-            body.Orientation = rotation;
-        body.MotionType = MotionType.Static;
-        ApplyMaterial(body);
-        body.Tag = this;
-        _builtScale = scale;
-        _shape = CreateShape(scale);
-        body.AddShape(_shape, MassInertiaUpdateMode.Preserve);
-        _staticBody = body;
+        _builtScale = AbsScale(t.lossyScale);
+        _shape = PlacedShape(t);
+        _world!.Statics.Add(_shape, Friction, Restitution);
         _onMoved ??= OnStaticMoved;
         t._moved += _onMoved;
     }
+
+    private ColliderOffsetShape PlacedShape(Transform t) =>
+        new(this, CreateShape(_builtScale), t.TransformPoint(center), JMatrix.CreateFromQuaternion(t.rotation * AxisRotation));
 
     private void RemoveStatic()
     {
         transform._moved -= _onMoved;
         _world!.Dropped(this);
-        if (_staticBody!.IsValid)
-            _world.Native.Remove(_staticBody);
-        _staticBody = null;
+        _world.Statics.Remove(_shape!);
         _shape = null;
         _poseDirty = false;
     }
@@ -123,25 +107,28 @@ public abstract partial class Collider
         _world!.StaticMoved(this);
     }
 
-    /// <summary>Moves the static body to where the transform now is, rebuilding the shape when the scale changed.</summary>
+    /// <summary>Moves the static shape to where the transform now is, rebuilding it when the scale changed.</summary>
     internal void SyncStatic()
     {
         _poseDirty = false;
-        if (_staticBody is null)
+        if (_rigidbody is not null || _shape is not ColliderOffsetShape shape)
             return;
         var t = transform;
         var scale = AbsScale(t.lossyScale);
         if (scale != _builtScale)
         {
             _world!.Dropped(this, leaving: false);
-            _staticBody.RemoveShape(_shape!, MassInertiaUpdateMode.Preserve);
+            _world.Statics.Remove(shape);
             _builtScale = scale;
-            _shape = CreateShape(scale);
-            _staticBody.AddShape(_shape, MassInertiaUpdateMode.Preserve);
+            _shape = shape = PlacedShape(t);
+            _world.Statics.Add(shape, Friction, Restitution);
         }
-        _staticBody.Position = t.TransformPoint(center);
-        _staticBody.Orientation = t.rotation * AxisRotation;
-        _world!.Moved(_staticBody);
+        else
+        {
+            shape.Translation = t.TransformPoint(center);
+            shape.Transformation = JMatrix.CreateFromQuaternion(t.rotation * AxisRotation);
+        }
+        _world!.Statics.Moved(shape);
     }
 
     /// <summary>The size or centre changed: rebuild where it lives.</summary>
@@ -158,32 +145,30 @@ public abstract partial class Collider
         MarkStaticDirty();
     }
 
+    // The solver takes friction and bounce from the body, so a static collider moves to a host of its new material.
     private void MaterialChanged()
     {
-        if (_staticBody is not null)
-            ApplyMaterial(_staticBody);
-        else
-            _rigidbody?.ShapesChanged();
+        if (_rigidbody is not null)
+        {
+            _rigidbody.ShapesChanged();
+            return;
+        }
+        if (_shape is null || StaticHosts.Holds(_shape, Friction, Restitution))
+            return;
+        _world!.Dropped(this, leaving: false);
+        _world.Statics.Remove(_shape);
+        _world.Statics.Add(_shape, Friction, Restitution);
     }
 
     internal float Friction => _sharedMaterial?.Friction ?? 0.6f;
 
     internal float Restitution => _sharedMaterial?.Restitution ?? 0f;
 
-    private void ApplyMaterial(JRigidBody body)
-    {
-        body.Friction = Friction;
-        var restitution = Restitution;
-        if (body.Restitution != restitution)
-            body.Restitution = restitution;
-    }
-
     internal void ForgetNative()
     {
         _world = null;
         _queued = false;
         _shape = null;
-        _staticBody = null;
         _rigidbody = null;
         _poseDirty = false;
         _pairCount = 0;

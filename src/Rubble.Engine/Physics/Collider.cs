@@ -86,7 +86,7 @@ public abstract partial class Collider : Behaviour
         }
     }
 
-    /// <summary>The shape in the collider's own frame, sized for the object's world scale.</summary>
+    /// <summary>The shape in the collider's own frame, sized for the object's world scale; placed through a <see cref="ColliderOffsetShape"/>, never attached itself.</summary>
     internal abstract RigidBodyShape CreateShape(Vector3 scale);
 
     /// <summary>Rotation of the solver shape's axes within the object's frame (capsules along X or Z).</summary>

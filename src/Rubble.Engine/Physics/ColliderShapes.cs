@@ -23,28 +23,7 @@ internal static class ShapeRules
         c.gameObject.layer | (c.isTrigger ? Trigger : 0) | (c._rigidbody is { detectCollisions: false } ? NoCollisions : 0);
 }
 
-internal sealed class ColliderBoxShape(Collider owner, JVector size) : BoxShape(size), IColliderShape
-{
-    public Collider Owner { get; } = owner;
-
-    public int Rules { get; set; } = ShapeRules.Of(owner);
-}
-
-internal sealed class ColliderSphereShape(Collider owner, float radius) : SphereShape(radius), IColliderShape
-{
-    public Collider Owner { get; } = owner;
-
-    public int Rules { get; set; } = ShapeRules.Of(owner);
-}
-
-internal sealed class ColliderCapsuleShape(Collider owner, float radius, float length) : CapsuleShape(radius, length), IColliderShape
-{
-    public Collider Owner { get; } = owner;
-
-    public int Rules { get; set; } = ShapeRules.Of(owner);
-}
-
-/// <summary>A collider's shape placed inside a compound body, relative to the body's centre of mass.</summary>
+/// <summary>A collider's shape placed on its body: in a compound relative to the centre of mass, or on a static host at its world pose.</summary>
 internal sealed class ColliderOffsetShape(Collider owner, RigidBodyShape shape, JVector translation, JMatrix rotation)
     : TransformedShape(shape, translation, rotation), IColliderShape
 {

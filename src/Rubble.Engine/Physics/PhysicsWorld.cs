@@ -27,11 +27,16 @@ internal sealed partial class PhysicsWorld : EngineSystem
         _onBegin = OnBeginCollide;
         _onEnd = OnEndCollide;
         Queries = new PhysicsQueries(this);
+        Statics = new StaticHosts(Native);
     }
 
     internal JWorld Native { get; }
 
     internal PhysicsQueries Queries { get; }
+
+    internal StaticHosts Statics { get; }
+
+    internal SharedBoxes Boxes { get; } = new();
 
     /// <summary>The physics of the running world, made on first use.</summary>
     public static PhysicsWorld Get() => World.Current.GetOrAddSystem<PhysicsWorld>();

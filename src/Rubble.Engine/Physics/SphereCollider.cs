@@ -20,7 +20,7 @@ public sealed class SphereCollider : Collider
 
     internal float ScaledRadius(Vector3 scale) => MathF.Max(1e-4f, MathF.Abs(_radius) * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
 
-    internal override RigidBodyShape CreateShape(Vector3 scale) => new ColliderSphereShape(this, ScaledRadius(scale));
+    internal override RigidBodyShape CreateShape(Vector3 scale) => new SphereShape(ScaledRadius(scale));
 
     internal override float Volume(Vector3 scale)
     {
