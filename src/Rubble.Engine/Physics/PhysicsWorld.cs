@@ -12,6 +12,9 @@ namespace Rubble.Engine.Physics;
 /// </summary>
 internal sealed partial class PhysicsWorld : EngineSystem
 {
+    // One past a doubling: the tree then holds 16,384 boxes, a 10,000-block tower and its debris, before growing again.
+    private const int ReservedBoxes = 8_193;
+
     private readonly Action<Arbiter> _onBegin;
     private readonly Action<Arbiter> _onEnd;
     private readonly TriggerTracker _triggers = new();
@@ -23,6 +26,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
     {
         Native = new JWorld { Gravity = Physics.gravity, SolverIterations = (_iterations, 4) };
         Native.DynamicTree.Filter = PairFilter.TreeFilter;
+        TreeCapacity.Reserve(Native.DynamicTree, ReservedBoxes);
         Native.BroadPhaseFilter = new PairFilter(_triggers);
         _onBegin = OnBeginCollide;
         _onEnd = OnEndCollide;
