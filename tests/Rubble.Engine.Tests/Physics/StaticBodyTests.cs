@@ -34,4 +34,62 @@ public class StaticBodyTests
 
         Assert.True(block.Registered);
     }
+
+    public enum Removal { Destroyed, Disabled, MovedAway }
+
+    // Statics share bodies: the block taken away must let its ball go, and only its ball.
+    [Theory]
+    [InlineData(Removal.Destroyed)]
+    [InlineData(Removal.Disabled)]
+    [InlineData(Removal.MovedAway)]
+    public void SleepingBallFallsWhenTheBlockUnderItGoesAndOnlyThen(Removal removal)
+    {
+        var host = new HeadlessHost();
+        var row = new List<BoxCollider>();
+        for (var x = 0; x < 100; x++)
+            row.Add(PhysicsFixture.Box(new Vector3(2f * x, 0f, 0f), Vector3.One));
+        var ball = PhysicsFixture.Ball(new Vector3(140f, 1f, 0f));
+        var neighbour = PhysicsFixture.Ball(new Vector3(142f, 1f, 0f));
+        var log = ball.gameObject.AddComponent<HookLog>();
+        Assert.True(host.RunUntil(() => ball.IsSleeping() && neighbour.IsSleeping(), 5f));
+
+        var block = row[70];
+        switch (removal)
+        {
+            case Removal.Destroyed:
+                Object.Destroy(block.gameObject);
+                break;
+            case Removal.Disabled:
+                block.enabled = false;
+                break;
+            default:
+                block.transform.position = new Vector3(1000f, 0f, 0f);
+                break;
+        }
+        host.RunSeconds(1f);
+
+        Assert.True(ball.transform.position.Y < -1f, $"the ball stays at {ball.transform.position}");
+        Assert.InRange(neighbour.transform.position.Y, 0.97f, 1.01f);
+        Assert.Equal(["enter:box", "exit:box"], log.lines);
+    }
+
+    // The solver takes friction from the body, so a static collider changing material moves to other company.
+    [Theory]
+    [InlineData(0f, 14f, 17f)]
+    [InlineData(1f, 2.5f, 4f)]
+    public void FrictionGivenToAStaticFloorAfterItJoinedTakesEffect(float friction, float minDistance, float maxDistance)
+    {
+        var host = new HeadlessHost();
+        var floor = PhysicsFixture.Box(new Vector3(0f, -0.5f, 0f), new Vector3(40f, 1f, 40f));
+        var crate = PhysicsFixture.Box(new Vector3(-15f, 0.5f, 0f), Vector3.One);
+        crate.sharedMaterial = new PhysicMaterial { dynamicFriction = 0f };
+        var rb = crate.gameObject.AddComponent<Rigidbody>();
+        host.RunSeconds(0.5f);
+
+        floor.sharedMaterial = new PhysicMaterial { dynamicFriction = friction };
+        rb.velocity = new Vector3(8f, 0f, 0f);
+        host.RunSeconds(2f);
+
+        Assert.InRange(crate.transform.position.X + 15f, minDistance, maxDistance);
+    }
 }
