@@ -13,11 +13,11 @@ namespace Rubble.Bench.Physics;
 internal sealed record StaticsRun(double[] RegisterMs, double[] StepMs, double[] IdleStepMs, long RegisterBytes, int Bodies)
 {
     public const int PerFrame = 180;
-    private const int Width = 20;
-    private const int Height = 25;
-    private const int Depth = 20;
     private const int IdleSteps = 100;
-    private const float StepLength = 1f / 50f;
+    private const int Width = PhysicsScene.Width;
+    private const int Depth = PhysicsScene.Depth;
+    private const int Blocks = Width * PhysicsScene.Height * Depth;
+    private const float StepLength = PhysicsScene.StepLength;
 
     public static StaticsRun Measure()
     {
@@ -39,9 +39,9 @@ internal sealed record StaticsRun(double[] RegisterMs, double[] StepMs, double[]
         // As a level's build does: the collector holds off until the structure stands.
         Loading.Begin(96L << 20);
         // At about 175 frames a second against 50 steps a second, a step comes every third or fourth frame.
-        for (var frame = 0; placed < Width * Height * Depth; frame++)
+        for (var frame = 0; placed < Blocks; frame++)
         {
-            for (var i = 0; i < PerFrame && placed < Width * Height * Depth; i++, placed++)
+            for (var i = 0; i < PerFrame && placed < Blocks; i++, placed++)
             {
                 var (x, y, z) = (placed % Width, placed / (Width * Depth), placed / Width % Depth);
                 Engine.Object.Instantiate(template, tower.TransformPoint(new Vector3(x, y + 0.5f, z)), tower.rotation, tower);
