@@ -30,4 +30,22 @@ internal sealed class ColliderOffsetShape(Collider owner, RigidBodyShape shape, 
     public Collider Owner { get; } = owner;
 
     public int Rules { get; set; } = ShapeRules.Of(owner);
+
+    /// <remarks>
+    /// The placed shape alone would cast by iteration on its support points; the shape inside answers in its
+    /// own frame, a box exactly. Placements are only ever rotations, so the transpose undoes them.
+    /// </remarks>
+    public override bool LocalRayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda)
+    {
+        var rotation = Transformation;
+        var localOrigin = JVector.TransposedTransform(origin - Translation, rotation);
+        var localDirection = JVector.TransposedTransform(direction, rotation);
+        if (!OriginalShape.LocalRayCast(localOrigin, localDirection, out var localNormal, out lambda))
+        {
+            normal = JVector.Zero;
+            return false;
+        }
+        normal = JVector.Transform(localNormal, rotation);
+        return true;
+    }
 }
