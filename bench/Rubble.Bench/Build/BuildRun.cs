@@ -2,13 +2,14 @@ using System.Diagnostics;
 using System.Numerics;
 using Rubble.Content.Catalogue;
 using Rubble.Engine;
+using Rubble.Engine.Hosting;
 using Rubble.Engine.Rendering;
 using Rubble.Game.Structures;
 
 namespace Rubble.Bench.Build;
 
 /// <summary>One measured build: the frame times while blocks are placed, then while nothing happens.</summary>
-internal sealed record BuildRun(double[] BuildMs, double[] IdleMs, int Blocks)
+internal sealed record BuildRun(double[] BuildMs, double[] IdleMs, int Blocks, string WorstFrame, string MedianIdleFrame)
 {
     private const int Side = 20;
     private const int Height = 25;
@@ -27,6 +28,7 @@ internal sealed record BuildRun(double[] BuildMs, double[] IdleMs, int Blocks)
     public static BuildRun Measure(IFrameSource frames)
     {
         frames.Begin();
+        var profile = World.Current.Loop.Profile = new FrameProfile();
         BlockCatalogue.Register();
         var camera = new GameObject("Camera").AddComponent<Camera>();
         camera.transform.position = new Vector3(0, 20, -35);
@@ -39,6 +41,7 @@ internal sealed record BuildRun(double[] BuildMs, double[] IdleMs, int Blocks)
         BuilderManager.Instance!.ActionEndBuilding += () => done = true;
 
         var build = new List<double>();
+        var worst = "";
         var watch = new Stopwatch();
         for (var guard = 0; !done && guard < 10_000; guard++)
         {
@@ -46,19 +49,25 @@ internal sealed record BuildRun(double[] BuildMs, double[] IdleMs, int Blocks)
             watch.Restart();
             frames.Frame();
             var ms = watch.Elapsed.TotalMilliseconds;
-            if (builder.transform.childCount != before)
-                build.Add(ms);
+            if (builder.transform.childCount == before)
+                continue;
+            if (build.Count == 0 || ms > build.Max())
+                worst = profile.Describe();
+            build.Add(ms);
         }
         var idle = new List<double>();
+        var idleFrames = new List<string>();
         for (var i = 0; i < IdleFrames; i++)
         {
             watch.Restart();
             frames.Frame();
             idle.Add(watch.Elapsed.TotalMilliseconds);
+            idleFrames.Add(profile.Describe());
         }
         var blocks = builder.transform.childCount;
         frames.End();
-        return new BuildRun(build.ToArray(), idle.ToArray(), blocks);
+        var median = FrameStats.Percentile(idle.ToArray(), 0.5);
+        return new BuildRun(build.ToArray(), idle.ToArray(), blocks, worst, idleFrames[idle.IndexOf(median)]);
     }
 
     public void Print(string where)
@@ -71,6 +80,8 @@ internal sealed record BuildRun(double[] BuildMs, double[] IdleMs, int Blocks)
         Console.WriteLine($"{where}_after_build_ms: {IdleMs[0]:F3}");
         Console.WriteLine($"{where}_idle_median_ms: {IdleMedian:F3}");
         Console.WriteLine($"{where}_ratio: {Ratio:F2}");
+        Console.WriteLine($"{where}_worst_build_frame: {WorstFrame}");
+        Console.WriteLine($"{where}_median_idle_frame: {MedianIdleFrame}");
     }
 
     // A solid tower of 20 × 25 × 20 stone blocks, laid from the ground up.

@@ -11,9 +11,14 @@ public sealed class FrameLoop
 
     internal FrameLoop(World world) => _world = world;
 
+    /// <summary>Set to time the frames' phases; null (the default) costs nothing.</summary>
+    public FrameProfile? Profile { get; set; }
+
     /// <summary>Runs one frame that took <paramref name="realDelta"/> seconds of real time.</summary>
     public void RunFrame(float realDelta)
     {
+        var profile = Profile;
+        profile?.Begin();
         Loading.FrameStart();
         Time.BeginFrame(realDelta);
         var systems = _world.SystemsSnapshot;
@@ -21,29 +26,36 @@ public sealed class FrameLoop
 
         Each(systems, 0f, static (s, _) => s.FrameStart());
         SceneManager.Tick();
+        profile?.End("start");
 
         RunFixedSteps(systems, life);
         Each(systems, 0f, static (s, _) => s.AfterPhysics());
+        profile?.End("physics");
 
         life.FlushStarts();
         life.Updates.Run(static c => c.CallUpdate());
+        profile?.End("update");
 
         _world.Routines.ResumeFrame();
         _world.Invokes.Run();
         _world.RunTimedDestroys();
+        profile?.End("routines");
 
         life.FlushStarts();
         life.LateUpdates.Run(static c => c.CallLateUpdate());
 
         Each(systems, 0f, static (s, _) => s.AfterLateUpdate());
         Each(systems, 0f, static (s, _) => s.Interface());
-        Each(systems, 0f, static (s, _) => s.Render());
+        profile?.End("late");
+        Each(systems, 0f, static (s, _) => s.Render(), profile, "render");
 
         _world.Routines.ResumeEndOfFrame();
-        Each(systems, 0f, static (s, _) => s.EndOfFrame());
+        profile?.End("end-routines");
+        Each(systems, 0f, static (s, _) => s.EndOfFrame(), profile, "end");
 
         _world.ProcessDestroyQueue();
         life.Compact();
+        profile?.End("destroy");
     }
 
     private void RunFixedSteps(EngineSystem[] systems, Lifecycle life)
@@ -76,7 +88,7 @@ public sealed class FrameLoop
 
     /// <summary>Runs one phase on every system; a failing system is logged and the others still run.</summary>
     /// <remarks>Static lambdas are cached, where a method group of each system would allocate every frame.</remarks>
-    private static void Each(EngineSystem[] systems, float arg, Action<EngineSystem, float> phase)
+    private static void Each(EngineSystem[] systems, float arg, Action<EngineSystem, float> phase, FrameProfile? profile = null, string name = "")
     {
         foreach (var s in systems)
         {
@@ -88,6 +100,7 @@ public sealed class FrameLoop
             {
                 Log.Exception(e, null);
             }
+            profile?.End(name, s);
         }
     }
 }
