@@ -29,7 +29,7 @@ public sealed class PlaceBenchmark : IBenchmark
         {
             var run = PlaceRun.Measure();
             results.Add(run);
-            Console.WriteLine($"run{i + 1}_us_per_block: {run.MedianUsPerBlock:F3} (p90 {FrameStats.Percentile(run.UsPerBlock, 0.9):F3}, {run.BytesPerBlock:F0} B/block, {run.Blocks} blocks)");
+            Console.WriteLine($"run{i + 1}_us_per_block: {run.MedianUsPerBlock:F3} (p90 {FrameStats.Percentile(run.UsPerBlock, 0.9):F3}, {run.BytesPerBlock:F0} B/block, {run.FaultsPerBlock:F2} page faults/block, {run.Blocks} blocks)");
             GC.Collect();
             GC.WaitForPendingFinalizers();
             GC.Collect();

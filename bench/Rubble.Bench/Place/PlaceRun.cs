@@ -7,11 +7,14 @@ using Rubble.Game.Structures;
 namespace Rubble.Bench.Place;
 
 /// <summary>One headless build of a 10,000-block tower: per frame that placed blocks, its placing time and allocations.</summary>
-internal sealed record PlaceRun(double[] UsPerBlock, long Bytes, double Ms, int Blocks)
+internal sealed record PlaceRun(double[] UsPerBlock, long Bytes, double Ms, int Blocks, long? Faults)
 {
     public double MedianUsPerBlock => FrameStats.Percentile(UsPerBlock, 0.5);
 
     public double BytesPerBlock => (double)Bytes / Blocks;
+
+    /// <summary>Page faults of the whole frames that placed blocks (physics and chunks included), per block.</summary>
+    public double? FaultsPerBlock => Faults / (double)Blocks;
 
     public static PlaceRun Measure()
     {
@@ -30,9 +33,11 @@ internal sealed record PlaceRun(double[] UsPerBlock, long Bytes, double Ms, int 
             long bytes = 0;
             double ms = 0;
             var placed = 0;
+            long? faults = 0;
             for (var guard = 0; !done && guard < 10_000; guard++)
             {
                 var before = builder.transform.childCount;
+                var faultsBefore = PageFaults.Minor();
                 host.Step();
                 var added = builder.transform.childCount - before;
                 // The first frame of a build places a single block; only full frames say what a block costs.
@@ -42,8 +47,9 @@ internal sealed record PlaceRun(double[] UsPerBlock, long Bytes, double Ms, int 
                 bytes += probe.LastBytes;
                 ms += probe.LastMs;
                 placed += added;
+                faults += PageFaults.Minor() - faultsBefore;
             }
-            return new PlaceRun(perBlock.ToArray(), bytes, ms, placed);
+            return new PlaceRun(perBlock.ToArray(), bytes, ms, placed, faults);
         }
         finally
         {
