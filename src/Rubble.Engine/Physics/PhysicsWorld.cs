@@ -15,6 +15,10 @@ internal sealed partial class PhysicsWorld : EngineSystem
     // One past a doubling: the tree then holds 16,384 boxes, a 10,000-block tower and its debris, before growing again.
     private const int ReservedBoxes = 8_193;
 
+    // Waking the solver's worker threads costs more than a light step (0.2 ms against 0.05 while a tower
+    // is built): a world with few bodies awake steps on this thread.
+    private const int ThreadedFrom = 32;
+
     private readonly Action<Arbiter> _onBegin;
     private readonly Action<Arbiter> _onEnd;
     private readonly TriggerTracker _triggers = new();
@@ -62,7 +66,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
         _forceQueue.Clear();
         BeforeStepInterpolation();
 
-        Native.Step(deltaTime, multiThread: true);
+        Native.Step(deltaTime, multiThread: Native.RigidBodies.ActiveCount > ThreadedFrom);
 
         foreach (var rb in _driven)
             rb.FinishKinematicDrive();
