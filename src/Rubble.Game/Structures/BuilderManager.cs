@@ -37,6 +37,17 @@ public sealed class BuilderManager : MonoBehaviour
         Instance = this;
         _blocks = new List<GameObject>(Blocks.GetPrefabsBlocks());
         _byId = null;
+        WarmUpCloning(_blocks);
+    }
+
+    // A dormant copy of every template, made while the scene opens: the first block of a build would
+    // otherwise also pay for compiling how blocks are copied, tens of milliseconds in that one frame.
+    private static void WarmUpCloning(List<GameObject> templates)
+    {
+        var holder = GameObject.CreateTemplate("Clone warm-up");
+        foreach (var template in templates)
+            Instantiate(template, holder.transform);
+        DestroyImmediate(holder);
     }
 
     protected override void OnEnable() => SceneTransition.NeedWaitEndAnimation = true;

@@ -44,6 +44,23 @@ public sealed class BuilderTests
         Assert.False(SceneTransition.NeedWaitEndAnimation);
     }
 
+    // Copying every template once as the scene opens (so the first build frame needn't compile the copying) leaves nothing behind.
+    [Fact]
+    public void Opening_the_manager_leaves_templates_and_scene_untouched()
+    {
+        var templates = TestCatalogue.Register(1, 2);
+        var scene = new GameObject("Ground").scene;
+        var roots = scene.rootCount;
+
+        AddManager();
+        _host.Step();
+
+        Assert.Equal(roots + 1, scene.rootCount);
+        Assert.Empty(Engine.Object.FindObjectsOfType<Block>(includeInactive: true));
+        Assert.All(templates, static t => Assert.True(t.IsTemplate && !t.IsDestroyed && t.transform.childCount == 0));
+        Assert.Empty(_host.Errors);
+    }
+
     // The manager remembers what it found; a template destroyed since is looked up again.
     [Fact]
     public void The_manager_finds_each_id_in_catalogue_order_and_forgets_destroyed_templates()
