@@ -8,28 +8,23 @@ internal sealed class CloneMap
 {
     private const int ScanLimit = 16;
 
-    private Object[] _from = new Object[ScanLimit];
-    private Object[] _to = new Object[ScanLimit];
+    // Pairs in one array of structs: storing into an array of a class type would check the type every time.
+    private (Object From, Object To)[] _pairs = new (Object, Object)[ScanLimit];
     private int _count;
     private Dictionary<Object, Object>? _index;
 
     public void Add(Object from, Object to)
     {
-        if (_count == _from.Length)
-        {
-            Array.Resize(ref _from, _count * 2);
-            Array.Resize(ref _to, _count * 2);
-        }
-        _from[_count] = from;
-        _to[_count] = to;
-        _count++;
+        if (_count == _pairs.Length)
+            Array.Resize(ref _pairs, _count * 2);
+        _pairs[_count++] = (from, to);
         if (_index is not null)
             _index[from] = to;
         else if (_count > ScanLimit)
         {
             _index = new Dictionary<Object, Object>(_count * 2, ReferenceEqualityComparer.Instance);
             for (var i = 0; i < _count; i++)
-                _index[_from[i]] = _to[i];
+                _index[_pairs[i].From] = _pairs[i].To;
         }
     }
 
@@ -39,9 +34,9 @@ internal sealed class CloneMap
             return _index.TryGetValue(from, out to);
         for (var i = 0; i < _count; i++)
         {
-            if (ReferenceEquals(_from[i], from))
+            if (ReferenceEquals(_pairs[i].From, from))
             {
-                to = _to[i];
+                to = _pairs[i].To;
                 return true;
             }
         }
@@ -53,8 +48,7 @@ internal sealed class CloneMap
 
     public void Clear()
     {
-        Array.Clear(_from, 0, _count);
-        Array.Clear(_to, 0, _count);
+        Array.Clear(_pairs, 0, _count);
         _count = 0;
         _index = null;
     }

@@ -45,13 +45,23 @@ internal sealed partial class ClonePlan
     {
         if (array is null)
             return null;
-        var copy = (T[])array.Clone();
+        var copy = Duplicate(array);
         for (var i = 0; i < copy.Length; i++)
             copy[i] = RemapItem(copy[i], map);
         return copy;
     }
 
-    private static T[]? CopyArray<T>(T[]? array, CloneMap map) => (T[]?)array?.Clone();
+    private static T[]? CopyArray<T>(T[]? array, CloneMap map) => array is null ? null : Duplicate(array);
+
+    // A copy of the same runtime type; for a plain T[] without the runtime's general object copy, the slow part of a clone.
+    private static T[] Duplicate<T>(T[] array)
+    {
+        if (array.GetType() != typeof(T[]))
+            return (T[])array.Clone();
+        var copy = new T[array.Length];
+        array.AsSpan().CopyTo(copy);
+        return copy;
+    }
 
     // Arrays of more than one dimension are rare enough to go through Array's own copy; the plan refuses ones of objects.
     private static Array? CopyAnyArray(Array? array, CloneMap map) => (Array?)array?.Clone();

@@ -22,6 +22,7 @@ public sealed class World
 
     private readonly List<EngineSystem> _systems = new();
     private EngineSystem[]? _systemsSnapshot;
+    private int _systemsVersion;
     private List<Object> _destroyQueue = new();
     private List<Object> _destroyDrain = new();
     private readonly List<(Object Target, double Due)> _timedDestroys = new();
@@ -54,12 +55,14 @@ public sealed class World
         _systems.Add(system);
         _systems.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         _systemsSnapshot = null;
+        _systemsVersion++;
     }
 
     public void RemoveSystem(EngineSystem system)
     {
         _systems.Remove(system);
         _systemsSnapshot = null;
+        _systemsVersion++;
     }
 
     /// <summary>The systems as they stood at the start of the frame; adding one mid-frame doesn't disturb the loop.</summary>
@@ -67,10 +70,19 @@ public sealed class World
 
     public T? GetSystem<T>() where T : EngineSystem
     {
+        if (SystemCache<T>.TryGet(this, _systemsVersion, out var cached))
+            return cached;
+        T? found = null;
         foreach (var s in _systems)
+        {
             if (s is T t)
-                return t;
-        return null;
+            {
+                found = t;
+                break;
+            }
+        }
+        SystemCache<T>.Remember(this, _systemsVersion, found);
+        return found;
     }
 
     /// <summary>The system of the type, created and added on first request.</summary>

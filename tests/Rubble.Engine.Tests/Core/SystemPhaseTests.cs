@@ -34,6 +34,26 @@ public class SystemPhaseTests
         Assert.Equal(["after-physics", "update", "step", "after-physics", "update"], log.Lines);
     }
 
+    // Lookups are remembered per type; adding, removing or a new world must not hand out a stale answer.
+    [Fact]
+    public void SystemLookupsFollowAddsRemovesAndNewWorlds()
+    {
+        var world = new HeadlessHost().World;
+        Assert.Null(world.GetSystem<PhaseLog>());
+        var log = new PhaseLog();
+        world.AddSystem(log);
+        Assert.Same(log, world.GetSystem<PhaseLog>());
+        Assert.Same(log, world.GetOrAddSystem<PhaseLog>());
+        world.RemoveSystem(log);
+        Assert.Null(world.GetSystem<PhaseLog>());
+        var added = world.GetOrAddSystem<PhaseLog>();
+        Assert.NotSame(log, added);
+
+        var next = new HeadlessHost().World;
+        Assert.Null(next.GetSystem<PhaseLog>());
+        Assert.Same(added, world.GetSystem<PhaseLog>());
+    }
+
     [Fact]
     public void TransformTellsItsWatcherWhenItOrAnAncestorMoves()
     {
