@@ -31,7 +31,13 @@ internal sealed partial class ClonePlan
     private static readonly ConcurrentDictionary<Type, ClonePlan> Plans = new();
 
     // The owner is set when the copy is attached, before its fields are filled.
-    private static readonly FieldInfo GameObjectField = typeof(Component).GetField("_gameObject", BindingFlags.Instance | BindingFlags.NonPublic)!;
+    private static readonly FieldInfo GameObjectField = Field(typeof(Component), "_gameObject");
+
+    // A copy starts without the routines and delayed calls of its original.
+    private static readonly FieldInfo[] RuntimeCounts = [Field(typeof(MonoBehaviour), nameof(MonoBehaviour._routineCount)), Field(typeof(MonoBehaviour), nameof(MonoBehaviour._invokeCount))];
+
+    // The plans used last, by the type's identity hash: a block asks for five of them per copy.
+    private static readonly ClonePlan?[] Recent = new ClonePlan?[32];
 
     private readonly Type _type;
     private readonly Action<object, object, CloneMap> _fill;
@@ -44,14 +50,26 @@ internal sealed partial class ClonePlan
         {
             foreach (var f in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             {
-                if (f != GameObjectField)
-                    fields.Add((f, IsEngineBase(t) ? FixKind.Copy : Classify(f)));
+                if (f == GameObjectField)
+                    continue;
+                var kind = RuntimeCounts.Contains(f) ? FixKind.Clear : IsEngineBase(t) ? FixKind.Copy : Classify(f);
+                fields.Add((f, kind));
             }
         }
         _fill = Compile(type, fields);
     }
 
-    public static ClonePlan For(Type type) => Plans.GetOrAdd(type, static t => new ClonePlan(t));
+    public static ClonePlan For(Type type)
+    {
+        // One reference per slot, so a reader never pairs a type with another type's plan.
+        var slot = RuntimeHelpers.GetHashCode(type) & (Recent.Length - 1);
+        var plan = Recent[slot];
+        if (plan is null || plan._type != type)
+            Recent[slot] = plan = Plans.GetOrAdd(type, static t => new ClonePlan(t));
+        return plan;
+    }
+
+    private static FieldInfo Field(Type type, string name) => type.GetField(name, BindingFlags.Instance | BindingFlags.NonPublic)!;
 
     private static bool IsEngineBase(Type t) =>
         t == typeof(Object) || t == typeof(Component) || t == typeof(Behaviour) || t == typeof(MonoBehaviour) || t == typeof(Transform);

@@ -47,8 +47,6 @@ internal static class Cloner
                 continue;
             plan.Fill(from, to, map);
             to.ResetLifecycle();
-            if (to is MonoBehaviour mb)
-                mb._routineCount = mb._invokeCount = 0;
         }
         foreach (var (from, to, _) in copies)
             to.OnCloned(from);
@@ -107,9 +105,12 @@ internal static class Cloner
         copy.transform.CopyLocalPose(srcTransform);
         map.Add(srcTransform, copy.transform);
 
-        foreach (var c in source._components)
+        // The transform is always the first component; it was copied above.
+        var components = source._components;
+        for (var i = 1; i < components.Count; i++)
         {
-            if (c is Transform || c.IsDestroyed)
+            var c = components[i];
+            if (c.IsDestroyed)
                 continue;
             // Looked up on the original, so every later copy of it already knows.
             Hooks.For(c);

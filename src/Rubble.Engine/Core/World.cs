@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Rubble.Engine.Hosting;
 
 namespace Rubble.Engine;
@@ -22,7 +23,7 @@ public sealed class World
 
     private readonly List<EngineSystem> _systems = new();
     private EngineSystem[]? _systemsSnapshot;
-    private int _systemsVersion;
+    private readonly List<(Type Type, EngineSystem? System)> _found = new();
     private List<Object> _destroyQueue = new();
     private List<Object> _destroyDrain = new();
     private readonly List<(Object Target, double Due)> _timedDestroys = new();
@@ -55,45 +56,50 @@ public sealed class World
         _systems.Add(system);
         _systems.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         _systemsSnapshot = null;
-        _systemsVersion++;
+        _found.Clear();
     }
 
     public void RemoveSystem(EngineSystem system)
     {
         _systems.Remove(system);
         _systemsSnapshot = null;
-        _systemsVersion++;
+        _found.Clear();
     }
 
     /// <summary>The systems as they stood at the start of the frame; adding one mid-frame doesn't disturb the loop.</summary>
     internal EngineSystem[] SystemsSnapshot => _systemsSnapshot ??= _systems.ToArray();
 
-    public T? GetSystem<T>() where T : EngineSystem
-    {
-        if (SystemCache<T>.TryGet(this, _systemsVersion, out var cached))
-            return cached;
-        T? found = null;
-        foreach (var s in _systems)
-        {
-            if (s is T t)
-            {
-                found = t;
-                break;
-            }
-        }
-        SystemCache<T>.Remember(this, _systemsVersion, found);
-        return found;
-    }
+    public T? GetSystem<T>() where T : EngineSystem => Unsafe.As<T?>(Find(typeof(T)));
 
     /// <summary>The system of the type, created and added on first request.</summary>
     public T GetOrAddSystem<T>() where T : EngineSystem, new()
     {
-        var existing = GetSystem<T>();
+        var existing = Find(typeof(T));
         if (existing is not null)
-            return existing;
+            return Unsafe.As<T>(existing);
         var system = new T();
         AddSystem(system);
         return system;
+    }
+
+    // Every block that wakes asks for the render registry and the physics: the answers are kept by type
+    // (compared by reference, not tested against every system) until the list changes.
+    private EngineSystem? Find(Type type)
+    {
+        foreach (var (known, system) in _found)
+            if (ReferenceEquals(known, type))
+                return system;
+        EngineSystem? found = null;
+        foreach (var s in _systems)
+        {
+            if (type.IsInstanceOfType(s))
+            {
+                found = s;
+                break;
+            }
+        }
+        _found.Add((type, found));
+        return found;
     }
 
     internal void QueueDestroy(Object obj)

@@ -222,6 +222,37 @@ public class CloneTests
         Assert.NotSame(template, copy.gameObject);
     }
 
+    private sealed class Busy : MonoBehaviour
+    {
+        public int ticks;
+
+        public void Tick() => ticks++;
+
+        public System.Collections.IEnumerator Forever()
+        {
+            while (true)
+                yield return null;
+        }
+    }
+
+    // A copy of a live script takes its fields but none of its running routines or pending calls.
+    [Fact]
+    public void A_copy_of_a_busy_script_starts_idle()
+    {
+        var busy = new GameObject("Busy").AddComponent<Busy>();
+        busy.StartCoroutine(busy.Forever());
+        busy.Invoke(nameof(Busy.Tick), 1f);
+        busy.ticks = 4;
+
+        var copy = Object.Instantiate(busy);
+
+        Assert.Equal(4, copy.ticks);
+        Assert.Equal(0, copy._routineCount);
+        Assert.False(copy.IsInvoking());
+        Assert.True(busy.IsInvoking());
+        Assert.Equal(1, busy._routineCount);
+    }
+
     [Fact]
     public void Cloning_180_block_templates_fits_easily_in_a_frame()
     {
