@@ -13,7 +13,7 @@ public sealed partial class WorldRenderer
     /// The merged blocks in view, opaque groups texture by texture so each texture is bound once (on a
     /// software rasteriser every switch costs); glass waits for the blended pass.
     /// </summary>
-    private void DrawChunks(RenderRegistry registry, Frustum frustum, Vector3 eye)
+    private void DrawChunks(RenderRegistry registry, Frustum frustum, Vector3 eye, Hosting.FrameProfile? profile)
     {
         _transparent.Clear();
         _chunkParts.Clear();
@@ -25,7 +25,9 @@ public sealed partial class WorldRenderer
             if (visible)
                 Stats.VisibleChunks++;
         }
+        profile?.End("render:cull");
         _chunks.Update(registry.Blocks.Chunks);
+        profile?.End("render:upload");
         foreach (var group in _chunks.Groups)
         {
             if (!group.HasMesh || !frustum.Intersects(group.Bounds))

@@ -42,12 +42,14 @@ public sealed partial class WorldRenderer : EngineSystem, IDisposable
     public override int Order => 100;
 
     /// <summary>
-    /// Builds, uploads and draws a one-block chunk before the first frame (the frame clears it), so the
-    /// first structure's first block does not pay for compiling the merged-block path and its shader.
+    /// Builds, culls, uploads and draws a one-block chunk before the first frame (the frame clears it), so
+    /// the first structure's first block does not pay for compiling the merged-block path and its shader.
     /// </summary>
     private void WarmUpChunks()
     {
-        _chunks.Update([BlockChunkWarmUp.Run()]);
+        var chunk = BlockChunkWarmUp.Run();
+        chunk.SetVisible(new Frustum(Matrix4x4.Identity).Intersects(chunk.Bounds));
+        _chunks.Update([chunk]);
         _single.SetSurface(Vector2.One, Vector2.Zero, unlit: false);
         foreach (var group in _chunks.Groups)
             DrawChunkGroup(group);
@@ -60,7 +62,9 @@ public sealed partial class WorldRenderer : EngineSystem, IDisposable
     public override void Render()
     {
         var registry = RenderRegistry.Current;
+        var profile = World.Current.Loop.Profile;
         registry.RefreshBlocks();
+        profile?.End("render:blocks");
         Stats.Reset();
         _groups.ResetStats();
         var camera = registry.MainCamera;
@@ -75,7 +79,8 @@ public sealed partial class WorldRenderer : EngineSystem, IDisposable
         if (scaled)
             BeginTarget((int)(width * scale), (int)(height * scale));
         SkyPainter.Paint(camera, scaled ? _target.Texture.Width : width, scaled ? _target.Texture.Height : height);
-        Draw3D(camera, registry);
+        profile?.End("render:sky");
+        Draw3D(camera, registry, profile);
         // Once every 120 frames is enough to free copies of destroyed textures; the interface shares them, so no single pass owns this.
         if (Time.frameCount % 120 == 0)
             GpuTextures.Sweep();
@@ -88,7 +93,7 @@ public sealed partial class WorldRenderer : EngineSystem, IDisposable
         Stats.DrawCalls += _groups.DrawCalls;
     }
 
-    private void Draw3D(ECamera camera, RenderRegistry registry)
+    private void Draw3D(ECamera camera, RenderRegistry registry, Hosting.FrameProfile? profile)
     {
         var far = camera.farClipPlane * QualitySettings.current.drawDistance;
         Rlgl.SetClipPlanes(camera.nearClipPlane, far);
@@ -98,7 +103,8 @@ public sealed partial class WorldRenderer : EngineSystem, IDisposable
         SetFrameUniforms(eye, t.forward, far);
         Rlgl.SetCullFace(CullFront);
         var frustum = new Frustum(camera.worldToCameraMatrix * FarLimited(camera, far));
-        DrawChunks(registry, frustum, eye);
+        DrawChunks(registry, frustum, eye, profile);
+        profile?.End("render:chunks");
         DrawMeshes(registry, frustum, eye);
         _groups.Flush();
         DrawTransparent(registry, frustum, eye, t.rotation);

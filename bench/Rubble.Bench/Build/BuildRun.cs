@@ -3,6 +3,7 @@ using System.Numerics;
 using Rubble.Content.Catalogue;
 using Rubble.Engine;
 using Rubble.Engine.Hosting;
+using Rubble.Engine.Physics;
 using Rubble.Engine.Rendering;
 using Rubble.Game.Structures;
 
@@ -34,6 +35,10 @@ internal sealed record BuildRun(double[] BuildMs, double[] IdleMs, int Blocks, s
         camera.transform.position = new Vector3(0, 20, -35);
         camera.transform.rotation = Quat.Euler(20, 0, 0);
         new GameObject("Sun").AddComponent<Light>().transform.rotation = Quat.Euler(50, 30, 0);
+        // The ground the tower stands on, as in a level: the physics world is there before the first block.
+        var ground = new GameObject("Ground");
+        ground.transform.position = new Vector3(0, -0.5f, 0);
+        ground.AddComponent<BoxCollider>().size = new Vector3(100, 1, 100);
         new GameObject("Builders").AddComponent<BuilderManager>();
         var builder = new GameObject("Tower").AddComponent<Builder>();
         builder.building = Structure();

@@ -15,6 +15,9 @@ internal sealed unsafe class ChunkGroups : IDisposable
 {
     private const int ChunksPerRegion = 8;
 
+    // Room for about 1,400 faces: a structure going up doesn't have to grow its buffers in every one of its first frames.
+    private const int MinimumCapacity = 8192;
+
     // The vertex buffers of a raylib mesh, by the attribute each holds.
     private const int PositionBuffer = 0;
     private const int UvBuffer = 1;
@@ -99,7 +102,7 @@ internal sealed unsafe class ChunkGroups : IDisposable
         }
         group.Bounds = bounds;
         if (count > group.Capacity)
-            Allocate(group, count + (count / 2));
+            Allocate(group, Math.Max(MinimumCapacity, count * 2));
         var m = group.Mesh;
         var at = 0;
         foreach (var chunk in group.Chunks)

@@ -25,7 +25,8 @@ public sealed class FrameProfile
         _mark = Stopwatch.GetTimestamp();
     }
 
-    internal void End(string phase)
+    /// <summary>Closes a part of the frame that began where the last one ended; systems may split their own work this way.</summary>
+    public void End(string phase)
     {
         var now = Stopwatch.GetTimestamp();
         _phases.Add((phase, Stopwatch.GetElapsedTime(_mark, now).TotalMilliseconds));
