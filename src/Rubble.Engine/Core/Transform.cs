@@ -24,7 +24,15 @@ public partial class Transform : Component, IEnumerable<Transform>
     }
 
     /// <summary>A transform with room for the children it is about to get (a clone knows how many).</summary>
-    internal Transform(int childCapacity) => _children = new List<Transform>(childCapacity);
+    internal Transform(int childCapacity)
+    {
+        _children = new List<Transform>(childCapacity);
+        // Every object has one: a plain transform knows its hooks without looking them up.
+        if (GetType() == typeof(Transform))
+            _hooks = PlainHooks;
+    }
+
+    private static readonly Hooks.Plan PlainHooks = Hooks.For(typeof(Transform));
 
     /// <summary>Set whenever this transform or an ancestor moves; readers clear it.</summary>
     public bool hasChanged { get; set; } = true;
@@ -158,7 +166,17 @@ public partial class Transform : Component, IEnumerable<Transform>
     {
         if (!_worldDirty)
             return;
-        var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation);
+        // Scale times rotation, without multiplying by a matrix that is mostly zeros: each row of the rotation scaled.
+        var local = Matrix4x4.CreateFromQuaternion(_localRotation);
+        local.M11 *= _localScale.X;
+        local.M12 *= _localScale.X;
+        local.M13 *= _localScale.X;
+        local.M21 *= _localScale.Y;
+        local.M22 *= _localScale.Y;
+        local.M23 *= _localScale.Y;
+        local.M31 *= _localScale.Z;
+        local.M32 *= _localScale.Z;
+        local.M33 *= _localScale.Z;
         local.Translation = _localPosition;
         if (_parent is null)
         {

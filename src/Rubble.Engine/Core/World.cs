@@ -69,9 +69,12 @@ public sealed class World
     /// <summary>The systems as they stood at the start of the frame; adding one mid-frame doesn't disturb the loop.</summary>
     internal EngineSystem[] SystemsSnapshot => _systemsSnapshot ??= _systems.ToArray();
 
+    // Inlined, so a caller naming the type passes it as a constant instead of looking it up at run time.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public T? GetSystem<T>() where T : EngineSystem => Unsafe.As<T?>(Find(typeof(T)));
 
     /// <summary>The system of the type, created and added on first request.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public T GetOrAddSystem<T>() where T : EngineSystem, new()
     {
         var existing = Find(typeof(T));
