@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Rubble.Engine;
 
 /// <summary>
@@ -63,6 +65,7 @@ public abstract class Component : Object
         _destroyQueued = false;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public T? GetComponent<T>() where T : class => gameObject.GetComponent<T>();
     public bool TryGetComponent<T>([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out T? component) where T : class =>
         gameObject.TryGetComponent(out component);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Rubble.Engine;
 
 public sealed partial class GameObject
@@ -44,10 +46,13 @@ public sealed partial class GameObject
         }
     }
 
+    // Inlined, so a caller naming the type tests each component against it directly instead of through a run-time lookup.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public T? GetComponent<T>() where T : class
     {
-        foreach (var c in _components)
-            if (c is T t && !c.IsDestroyed)
+        var components = _components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is T t && !components[i].IsDestroyed)
                 return t;
         return null;
     }
