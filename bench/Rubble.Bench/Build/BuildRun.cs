@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using System.Runtime;
 using Rubble.Content.Catalogue;
 using Rubble.Engine;
 using Rubble.Engine.Hosting;
@@ -10,7 +11,7 @@ using Rubble.Game.Structures;
 namespace Rubble.Bench.Build;
 
 /// <summary>One measured build: the frame times while blocks are placed, then while nothing happens.</summary>
-internal sealed record BuildRun(double[] BuildMs, double[] IdleMs, int Blocks, string WorstFrame, string MedianIdleFrame)
+internal sealed record BuildRun(double[] BuildMs, double[] IdleMs, int Blocks, string WorstFrame, string MedianIdleFrame, double JitMs)
 {
     private const int Side = 20;
     private const int Height = 25;
@@ -39,6 +40,7 @@ internal sealed record BuildRun(double[] BuildMs, double[] IdleMs, int Blocks, s
         var ground = new GameObject("Ground");
         ground.transform.position = new Vector3(0, -0.5f, 0);
         ground.AddComponent<BoxCollider>().size = new Vector3(100, 1, 100);
+        Settle(frames);
         new GameObject("Builders").AddComponent<BuilderManager>();
         var builder = new GameObject("Tower").AddComponent<Builder>();
         builder.building = Structure();
@@ -46,6 +48,7 @@ internal sealed record BuildRun(double[] BuildMs, double[] IdleMs, int Blocks, s
         BuilderManager.Instance!.ActionEndBuilding += () => done = true;
 
         var build = new List<double>();
+        var jit = JitInfo.GetCompilationTime();
         var worst = "";
         var watch = new Stopwatch();
         for (var guard = 0; !done && guard < 10_000; guard++)
@@ -60,6 +63,7 @@ internal sealed record BuildRun(double[] BuildMs, double[] IdleMs, int Blocks, s
                 worst = profile.Describe();
             build.Add(ms);
         }
+        var jitMs = (JitInfo.GetCompilationTime() - jit).TotalMilliseconds;
         var idle = new List<double>();
         var idleFrames = new List<string>();
         for (var i = 0; i < IdleFrames; i++)
@@ -72,7 +76,29 @@ internal sealed record BuildRun(double[] BuildMs, double[] IdleMs, int Blocks, s
         var blocks = builder.transform.childCount;
         frames.End();
         var median = FrameStats.Percentile(idle.ToArray(), 0.5);
-        return new BuildRun(build.ToArray(), idle.ToArray(), blocks, worst, idleFrames[idle.IndexOf(median)]);
+        return new BuildRun(build.ToArray(), idle.ToArray(), blocks, worst, idleFrames[idle.IndexOf(median)], jitMs);
+    }
+
+    /// <summary>
+    /// Runs the empty scene until the runtime has compiled what its first frames needed (no method compiled
+    /// for half a second, five seconds at most), as a game has by the time it opens a level: the build's
+    /// frames then measure building, not the start of the process.
+    /// </summary>
+    private static void Settle(IFrameSource frames)
+    {
+        var clock = Stopwatch.StartNew();
+        var quietSince = TimeSpan.Zero;
+        var compiled = JitInfo.GetCompiledMethodCount();
+        while (clock.Elapsed < TimeSpan.FromSeconds(5) && clock.Elapsed - quietSince < TimeSpan.FromSeconds(0.5))
+        {
+            frames.Frame();
+            var now = JitInfo.GetCompiledMethodCount();
+            if (now != compiled)
+            {
+                compiled = now;
+                quietSince = clock.Elapsed;
+            }
+        }
     }
 
     public void Print(string where)
@@ -85,6 +111,7 @@ internal sealed record BuildRun(double[] BuildMs, double[] IdleMs, int Blocks, s
         Console.WriteLine($"{where}_after_build_ms: {IdleMs[0]:F3}");
         Console.WriteLine($"{where}_idle_median_ms: {IdleMedian:F3}");
         Console.WriteLine($"{where}_ratio: {Ratio:F2}");
+        Console.WriteLine($"{where}_jit_during_build_ms: {JitMs:F1}");
         Console.WriteLine($"{where}_worst_build_frame: {WorstFrame}");
         Console.WriteLine($"{where}_median_idle_frame: {MedianIdleFrame}");
     }
