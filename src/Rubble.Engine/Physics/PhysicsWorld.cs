@@ -28,6 +28,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
 
     public PhysicsWorld()
     {
+        SolverWarmUp.Run();
         Native = new JWorld { Gravity = Physics.gravity, SolverIterations = (_iterations, 4) };
         Native.DynamicTree.Filter = PairFilter.TreeFilter;
         TreeCapacity.Reserve(Native.DynamicTree, ReservedBoxes);
