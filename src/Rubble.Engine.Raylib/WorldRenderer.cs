@@ -54,6 +54,10 @@ public sealed partial class WorldRenderer : EngineSystem, IDisposable
         foreach (var group in _chunks.Groups)
             DrawChunkGroup(group);
         _chunks.Update([]);
+        // Joining a group that exists already, and the periodic sweep of textures, compile on first use too.
+        _chunks.Update([BlockChunkWarmUp.Run()]);
+        _chunks.Update([]);
+        GpuTextures.Sweep();
     }
 
     /// <summary>What the last frame drew, for the benchmark and diagnostics.</summary>
@@ -107,8 +111,10 @@ public sealed partial class WorldRenderer : EngineSystem, IDisposable
         profile?.End("render:chunks");
         DrawMeshes(registry, frustum, eye);
         _groups.Flush();
+        profile?.End("render:meshes");
         DrawTransparent(registry, frustum, eye, t.rotation);
         Rlgl.DrawRenderBatchActive();
+        profile?.End("render:transparent");
         Rlgl.SetCullFace(CullBack);
         EndMode3D();
     }

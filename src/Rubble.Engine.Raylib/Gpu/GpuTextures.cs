@@ -12,6 +12,7 @@ namespace Rubble.Engine.Raylib.Gpu;
 public static unsafe class GpuTextures
 {
     private static readonly Dictionary<Rendering.Texture2D, (RTexture Gpu, int Version)> Uploaded = new();
+    private static readonly List<Rendering.Texture2D> Gone = new();
 
     /// <summary>The raylib texture for <paramref name="texture"/>, current with its pixels and sampler settings.</summary>
     public static RTexture Get(Rendering.Texture2D texture)
@@ -28,11 +29,17 @@ public static unsafe class GpuTextures
     /// <summary>Frees the copies of textures the game has destroyed.</summary>
     public static void Sweep()
     {
-        foreach (var t in Uploaded.Keys.Where(static t => t.IsDestroyed).ToList())
+        foreach (var (t, entry) in Uploaded)
         {
-            UnloadTexture(Uploaded[t].Gpu);
-            Uploaded.Remove(t);
+            if (t.IsDestroyed)
+            {
+                UnloadTexture(entry.Gpu);
+                Gone.Add(t);
+            }
         }
+        foreach (var t in Gone)
+            Uploaded.Remove(t);
+        Gone.Clear();
     }
 
     /// <summary>Frees every copy (the window is closing).</summary>
