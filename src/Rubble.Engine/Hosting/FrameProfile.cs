@@ -12,9 +12,6 @@ public sealed class FrameProfile
     private readonly Dictionary<(string, Type), string> _names = new();
     private long _mark;
 
-    /// <summary>The phases of the last frame that took any time, in the order they ran.</summary>
-    public IReadOnlyList<(string Phase, double Milliseconds)> Phases => _phases;
-
     /// <summary>The last frame as "phase=ms" pairs, leaving out phases under <paramref name="atLeast"/> ms.</summary>
     public string Describe(double atLeast = 0.05) =>
         string.Join(' ', _phases.Where(p => p.Milliseconds >= atLeast).Select(static p => FormattableString.Invariant($"{p.Phase}={p.Milliseconds:F2}")));

@@ -52,17 +52,6 @@ internal sealed partial class BlockChunk
         r._faces = exposed;
     }
 
-    private void ClearFaces(MeshRenderer r)
-    {
-        if (r._faces == 0)
-            return;
-        _changed = true;
-        for (var f = 0; f < 6; f++)
-            if ((r._faces & (1 << f)) != 0)
-                r._batch!.RemoveFace(r._faceSlots[f]);
-        r._faces = 0;
-    }
-
     private static void AddFaces(ChunkBatch batch, MeshRenderer r, byte faces, Matrix4x4 world)
     {
         var material = r.sharedMaterial!;

@@ -54,7 +54,8 @@ internal sealed partial class BlockChunk
     /// <summary>Takes the block and its faces out at once.</summary>
     public void Remove(MeshRenderer r)
     {
-        ClearFaces(r);
+        // Faces only go, so the pose is not needed.
+        SetFaces(r, 0, default);
         _blocks.Remove(r);
         _changed = true;
     }
