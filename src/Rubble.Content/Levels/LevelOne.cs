@@ -1,7 +1,5 @@
 using System.Numerics;
 using Rubble.Content.Catalogue;
-using Rubble.Content.Hud;
-using Rubble.Content.Player;
 using Rubble.Engine;
 using Rubble.Engine.Physics;
 using Rubble.Game.Structures;
@@ -17,27 +15,24 @@ public static class LevelOne
 {
     public const string SceneName = "Level 1";
 
-    private static readonly (string Structure, Vector3 Position, float Yaw)[] Structures =
-    [
-        ("Structures/Castle", new Vector3(0f, 0f, 42f), 0f),
-        ("Structures/Tower", new Vector3(-34f, 0f, 30f), 0f),
-        ("Structures/House", new Vector3(30f, 0f, 20f), -20f),
-    ];
-
-    private static readonly Vector3[] BarrelGroups = [new(6f, 0f, 36f), new(-27f, 0f, 22f), new(22f, 0f, 12f), new(0f, 0f, 22f)];
-
-    private static readonly Vector3 PlayerStart = new(0f, 0f, -8f);
+    public static readonly LevelLayout Layout = new()
+    {
+        SceneName = SceneName,
+        Structures =
+        [
+            ("Structures/Castle", new Vector3(0f, 0f, 42f), 0f),
+            ("Structures/Tower", new Vector3(-34f, 0f, 30f), 0f),
+            ("Structures/House", new Vector3(30f, 0f, 20f), -20f),
+        ],
+        BarrelGroups = [new(6f, 0f, 36f), new(-27f, 0f, 22f), new(22f, 0f, 12f), new(0f, 0f, 22f)],
+        PlayerStart = new(0f, 0f, -8f),
+        Rig = LevelRig.FirstPerson,
+        Extras = PlaceFloatingCrates,
+    };
 
     private static readonly Vector3[] FloatingCrates = [new(8f, 6f, 16f), new(10f, 7.5f, 18f), new(-8f, 8f, 14f)];
 
-    public static void Register() => SceneCatalog.Register(SceneName, Build);
-
-    private static void Build()
-    {
-        LevelStage.Create(Structures, BarrelGroups);
-        PlaceFloatingCrates();
-        PlayerHud.Build(FirstPersonRig.Build(PlayerStart, 0f));
-    }
+    public static void Register() => LevelStage.Register(Layout);
 
     // Crates that hang until something knocks them.
     private static void PlaceFloatingCrates()

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Rubble.Content.Effects;
 using Rubble.Content.Explosives;
+using Rubble.Content.Hud;
+using Rubble.Content.Player;
 using Rubble.Engine;
 using Rubble.Game.Match;
 using Rubble.Game.Structures;
@@ -8,14 +10,16 @@ using Object = Rubble.Engine.Object;
 
 namespace Rubble.Content.Levels;
 
-/// <summary>What every level has: the field, its structures built behind the curtain, the score and bursts, barrels in threes.</summary>
+/// <summary>What every level has: the field, its structures built behind the curtain, the score and bursts, barrels in threes, the player.</summary>
 internal static class LevelStage
 {
-    public static void Create(IEnumerable<(string Structure, Vector3 Position, float Yaw)> structures, IEnumerable<Vector3> barrelGroups)
+    public static void Register(LevelLayout layout) => SceneCatalog.Register(layout.SceneName, () => Build(layout));
+
+    public static void Build(LevelLayout layout)
     {
         LevelGround.Create();
         new GameObject("Builder Manager").AddComponent<BuilderManager>();
-        foreach (var (structure, position, yaw) in structures)
+        foreach (var (structure, position, yaw) in layout.Structures)
         {
             var builder = new GameObject("Builder " + structure).AddComponent<Builder>();
             builder.transform.position = position;
@@ -27,7 +31,12 @@ internal static class LevelStage
         score.textScore = LevelHud.Create();
         score.gameObject.AddComponent<LevelTally>();
         BlockBursts.CreateManager();
-        PlaceBarrels(barrelGroups);
+        PlaceBarrels(layout.BarrelGroups);
+        var rig = layout.Rig == LevelRig.CameraRelative
+            ? CameraRelativeRig.Build(layout.PlayerStart, layout.PlayerYaw)
+            : FirstPersonRig.Build(layout.PlayerStart, layout.PlayerYaw);
+        PlayerHud.Build(rig);
+        layout.Extras?.Invoke();
     }
 
     private static void PlaceBarrels(IEnumerable<Vector3> groups)

@@ -1,7 +1,5 @@
 using System.Numerics;
 using Rubble.Content.Balls;
-using Rubble.Content.Hud;
-using Rubble.Content.Player;
 using Rubble.Content.Shooting;
 using Rubble.Engine;
 
@@ -15,23 +13,22 @@ public static class LevelTwo
 {
     public const string SceneName = "Level 2";
 
-    private static readonly (string Structure, Vector3 Position, float Yaw)[] Structures =
-    [
-        ("Structures/Wall", new Vector3(0f, 0f, 30f), 0f),
-        ("Structures/Bridge", new Vector3(-30f, 0f, 26f), 25f),
-        ("Structures/Pyramid", new Vector3(28f, 0f, 34f), -15f),
-    ];
-
-    private static readonly Vector3[] BarrelGroups = [new(-4f, 0f, 24f), new(20f, 0f, 26f), new(-22f, 0f, 18f)];
-
-    public static void Register() => SceneCatalog.Register(SceneName, Build);
-
-    private static void Build()
+    public static readonly LevelLayout Layout = new()
     {
-        LevelStage.Create(Structures, BarrelGroups);
-        PlayerHud.Build(CameraRelativeRig.Build(new Vector3(0f, 0f, -6f), 0f));
-        Cannon(new Vector3(-16f, 0f, 6f), new Vector3(0f, 3f, 30f));
-    }
+        SceneName = SceneName,
+        Structures =
+        [
+            ("Structures/Wall", new Vector3(0f, 0f, 30f), 0f),
+            ("Structures/Bridge", new Vector3(-30f, 0f, 26f), 25f),
+            ("Structures/Pyramid", new Vector3(28f, 0f, 34f), -15f),
+        ],
+        BarrelGroups = [new(-4f, 0f, 24f), new(20f, 0f, 26f), new(-22f, 0f, 18f)],
+        PlayerStart = new(0f, 0f, -6f),
+        Rig = LevelRig.CameraRelative,
+        Extras = static () => Cannon(new Vector3(-16f, 0f, 6f), new Vector3(0f, 3f, 30f)),
+    };
+
+    public static void Register() => LevelStage.Register(Layout);
 
     /// <summary>A barrel on a stand at <paramref name="at"/>, lobbing iron balls towards <paramref name="target"/>.</summary>
     private static void Cannon(Vector3 at, Vector3 target)
