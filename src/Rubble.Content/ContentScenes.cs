@@ -3,6 +3,7 @@ using Rubble.Content.Catalogue;
 using Rubble.Content.Demo;
 using Rubble.Content.Effects;
 using Rubble.Content.Levels;
+using Rubble.Content.Sandbox;
 using Rubble.Content.Scenes;
 using Rubble.Content.Showcase;
 
@@ -24,5 +25,6 @@ public static class ContentScenes
         LevelOne.Register();
         LevelTwo.Register();
         ShowcaseScene.Register();
+        SandboxScene.Register();
     }
 }
