@@ -44,7 +44,7 @@ public static class BuildingCode
         {
             record = JsonUtility.FromJson<BuildingPlayerSave>(text);
         }
-        catch (Exception e) when (e is System.Text.Json.JsonException or FormatException or InvalidOperationException)
+        catch (ArgumentException e)
         {
             Log.Warning("A building code was refused: its text is not a building (" + e.Message + ")");
             return BuildingCodeError.NotABuilding;

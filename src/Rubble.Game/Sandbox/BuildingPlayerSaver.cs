@@ -74,7 +74,7 @@ public class BuildingPlayerSaver : MonoBehaviour
         {
             return DataSaver.LoadBlocks(Builder.SandboxKey);
         }
-        catch (Exception e) when (e is InvalidDataException or FormatException or System.Text.Json.JsonException)
+        catch (Exception e) when (e is InvalidDataException or FormatException or ArgumentException or System.Text.Json.JsonException)
         {
             PlayerPrefs.SetString(UnreadableKey, PlayerPrefs.GetString(Builder.SandboxKey));
             PlayerPrefs.DeleteKey(Builder.SandboxKey);

@@ -42,7 +42,7 @@ public sealed class Builder : MonoBehaviour
         {
             return DataSaver.LoadBlocks(SandboxKey);
         }
-        catch (Exception e) when (e is InvalidDataException or FormatException or System.Text.Json.JsonException)
+        catch (Exception e) when (e is InvalidDataException or FormatException or ArgumentException or System.Text.Json.JsonException)
         {
             Log.Error($"The stored building \"{SandboxKey}\" is damaged and was not loaded: {e.Message}");
             return null;
