@@ -29,6 +29,9 @@ public sealed class LevelLayout
 
     public LevelRig Rig { get; init; } = LevelRig.FirstPerson;
 
+    /// <summary>The place the level stands in: sky, ground, scenery, hills and the edge of the field.</summary>
+    public WorldTheme World { get; init; } = WorldTheme.Meadow;
+
     /// <summary>Builds what only this level has, after the common parts.</summary>
     public Action? Extras { get; init; }
 }

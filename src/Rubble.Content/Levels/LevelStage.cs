@@ -17,7 +17,7 @@ internal static class LevelStage
 
     public static void Build(LevelLayout layout)
     {
-        LevelGround.Create();
+        LevelWorld.Create(layout, LevelGround.Create());
         new GameObject("Builder Manager").AddComponent<BuilderManager>();
         foreach (var (structure, position, yaw) in layout.Structures)
         {
