@@ -2,6 +2,7 @@ using System.Numerics;
 using Rubble.Content.Effects;
 using Rubble.Content.Explosives;
 using Rubble.Content.Hud;
+using Rubble.Content.Pickups;
 using Rubble.Content.Player;
 using Rubble.Engine;
 using Rubble.Game.Match;
@@ -36,6 +37,7 @@ internal static class LevelStage
             ? CameraRelativeRig.Build(layout.PlayerStart, layout.PlayerYaw)
             : FirstPersonRig.Build(layout.PlayerStart, layout.PlayerYaw);
         PlayerHud.Build(rig);
+        LevelPickups.Place(layout);
         layout.Extras?.Invoke();
     }
 
