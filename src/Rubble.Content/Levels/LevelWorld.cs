@@ -62,11 +62,19 @@ internal static class LevelWorld
         }
     }
 
-    /// <summary>The playable field on the ground: every structure's blocks and the start, with room to walk round them.</summary>
+    /// <summary>The playable field on the ground: every structure's blocks, the start and every pickup, with room to walk round them.</summary>
     public static Bounds Field(LevelLayout layout)
     {
         var min = new Vector3(layout.PlayerStart.X, 0f, layout.PlayerStart.Z);
         var max = min;
+        var spots = layout.CatCages.Concat(layout.Chests).Concat(layout.BarrelGroups).Concat(layout.Characters.Select(c => c.Position));
+        if (layout.FinalCharacter is { } final)
+            spots = spots.Append(final.Position);
+        foreach (var spot in spots)
+        {
+            min = Vector3.Min(min, spot with { Y = 0f });
+            max = Vector3.Max(max, spot with { Y = 0f });
+        }
         foreach (var (structure, position, yaw) in layout.Structures)
         {
             var turn = Quat.Euler(0f, yaw, 0f);
