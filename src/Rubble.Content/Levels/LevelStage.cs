@@ -20,6 +20,7 @@ internal static class LevelStage
     {
         LevelWorld.Create(layout, LevelGround.Create());
         new GameObject("Builder Manager").AddComponent<BuilderManager>();
+        new GameObject("Structure Collapse").AddComponent<StructureCollapse>();
         foreach (var (structure, position, yaw) in layout.Structures)
         {
             var builder = new GameObject("Builder " + structure).AddComponent<Builder>();
