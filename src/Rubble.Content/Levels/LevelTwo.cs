@@ -27,6 +27,7 @@ public static class LevelTwo
         Chests = [new(-6f, 0f, 8f), new(34f, 0f, 22f)],
         PlayerStart = new(0f, 0f, -6f),
         Rig = LevelRig.CameraRelative,
+        World = WorldTheme.Hills,
         Extras = static () => Cannon(new Vector3(-16f, 0f, 6f), new Vector3(0f, 3f, 30f)),
     };
 
