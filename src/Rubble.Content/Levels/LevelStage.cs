@@ -2,6 +2,7 @@ using System.Numerics;
 using Rubble.Content.Effects;
 using Rubble.Content.Explosives;
 using Rubble.Content.Hud;
+using Rubble.Content.Pickups;
 using Rubble.Content.Player;
 using Rubble.Engine;
 using Rubble.Game.Match;
@@ -17,8 +18,9 @@ internal static class LevelStage
 
     public static void Build(LevelLayout layout)
     {
-        LevelGround.Create();
+        LevelWorld.Create(layout, LevelGround.Create());
         new GameObject("Builder Manager").AddComponent<BuilderManager>();
+        new GameObject("Structure Collapse").AddComponent<StructureCollapse>();
         foreach (var (structure, position, yaw) in layout.Structures)
         {
             var builder = new GameObject("Builder " + structure).AddComponent<Builder>();
@@ -36,6 +38,7 @@ internal static class LevelStage
             ? CameraRelativeRig.Build(layout.PlayerStart, layout.PlayerYaw)
             : FirstPersonRig.Build(layout.PlayerStart, layout.PlayerYaw);
         PlayerHud.Build(rig);
+        LevelPickups.Place(layout);
         layout.Extras?.Invoke();
     }
 
