@@ -1,4 +1,5 @@
 using System.Numerics;
+using Rubble.Content.Ads;
 using Rubble.Content.Audio;
 using Rubble.Content.Demo;
 using Rubble.Engine;
@@ -43,6 +44,7 @@ public static class PlaceholderMenu
             SceneButton(list, "Play " + level.nameScene, level.nameScene, () => PlayerPrefs.SetString("LevelID", level.objectID));
         if (balls.Count > 0)
             BallButton(list, balls);
+        MenuRewardOffer.Create(list);
         SceneButton(list, "Renderer demo", DemoScene.Name, null);
         SceneButton(list, "Sandbox", "Scene Building", null);
         SceneButton(list, "Play your building", "Player Building Game", null);
