@@ -36,8 +36,7 @@ internal static class LevelStage
         var rig = layout.Rig == LevelRig.CameraRelative
             ? CameraRelativeRig.Build(layout.PlayerStart, layout.PlayerYaw)
             : FirstPersonRig.Build(layout.PlayerStart, layout.PlayerYaw);
-        PlayerHud.Build(rig);
-        LevelPickups.Place(layout);
+        LevelPickups.Place(layout, PlayerHud.Build(rig).gameObject, score.textScore.transform.root.gameObject);
         layout.Extras?.Invoke();
     }
 
