@@ -30,6 +30,9 @@ public sealed class LevelLayout
 
     public LevelRig Rig { get; init; } = LevelRig.FirstPerson;
 
+    /// <summary>The place the level stands in: sky, ground, scenery, hills and the edge of the field.</summary>
+    public WorldTheme World { get; init; } = WorldTheme.Meadow;
+
     /// <summary>Where a cat waits in a cage; walking up to the cage opens it.</summary>
     public Vector3[] CatCages { get; init; } = [];
 

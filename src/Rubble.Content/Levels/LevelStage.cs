@@ -18,8 +18,9 @@ internal static class LevelStage
 
     public static void Build(LevelLayout layout)
     {
-        LevelGround.Create();
+        LevelWorld.Create(layout, LevelGround.Create());
         new GameObject("Builder Manager").AddComponent<BuilderManager>();
+        new GameObject("Structure Collapse").AddComponent<StructureCollapse>();
         foreach (var (structure, position, yaw) in layout.Structures)
         {
             var builder = new GameObject("Builder " + structure).AddComponent<Builder>();
