@@ -1,4 +1,5 @@
 using System.Numerics;
+using Rubble.Content.Ads;
 using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Engine.Physics;
@@ -38,9 +39,19 @@ internal sealed class LevelWalker(HeadlessHost host)
                 input.ReleaseAll();
                 return true;
             }
+            if (LocalAdPanel.Current is { } ad)
+            {
+                // An advertisement came up: wait out its countdown and close it, as a player would.
+                input.ReleaseAll();
+                if (ad.Counted && ad.closeButton is { } close)
+                    Click(close.gameObject);
+                else
+                    host.Step();
+                continue;
+            }
             if (EndGameMenu.IsPause() && EndGameMenu.Instance?.buttonContinue is { activeSelf: true } resume)
             {
-                // An advertisement paused the level on its way in: carry on as a player would.
+                // The advertisement paused the level on its way in: carry on.
                 input.ReleaseAll();
                 Click(resume);
                 continue;
