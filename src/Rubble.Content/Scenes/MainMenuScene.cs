@@ -40,6 +40,7 @@ public static class MainMenuScene
         camera.clearFlags = CameraClearFlags.Skybox;
         UIFactory.CreateEventSystem();
         PlaceholderMenu.Create(data.levelsSO, data.ballsSO);
+        SaveStatusBanner.Create();
     }
 
     private static void CreateAudioManager()
