@@ -1,4 +1,5 @@
 using System.Numerics;
+using Rubble.Content.Catalogue;
 using Rubble.Content.Effects;
 using Rubble.Content.Explosives;
 using Rubble.Content.Hud;
@@ -36,6 +37,7 @@ internal static class LevelStage
             ? CameraRelativeRig.Build(layout.PlayerStart, layout.PlayerYaw)
             : FirstPersonRig.Build(layout.PlayerStart, layout.PlayerYaw);
         PlayerHud.Build(rig);
+        CharacterSkins.WearCurrent();
         layout.Extras?.Invoke();
     }
 

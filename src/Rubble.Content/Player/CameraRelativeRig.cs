@@ -79,7 +79,8 @@ public static class CameraRelativeRig
     private static void Figure(Transform parent)
     {
         var figure = Pieces.Anchor(parent, BodyPath);
-        var coat = new Material(new Color(0.2f, 0.45f, 0.8f)) { name = "Coat" };
+        // The coat wears the skin in use: every rig shares this one material.
+        var coat = Catalogue.CharacterSkins.Material;
         var skin = new Material(new Color(0.95f, 0.8f, 0.65f)) { name = "Skin" };
         var visor = new Material(new Color(0.1f, 0.1f, 0.12f)) { name = "Visor" };
         Part(figure, Meshes.Cylinder(0.3f, 1.1f), coat, new Vector3(0f, 0.55f, 0f), Vector3.One);

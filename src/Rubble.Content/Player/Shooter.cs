@@ -24,6 +24,7 @@ public static class Shooter
         var points = new Transform?[HoldPoints.Length];
         for (var i = 0; i < HoldPoints.Length; i++)
             points[i] = Pieces.Anchor(go.transform, "Hold point " + i, HoldPoints[i] + shift);
+        LauncherBody.Add(go.transform, shift);
         go.AddComponent<Animator>().controller = ShooterAnimations.Create();
         var source = SoundSources.Add(go, 0.7f);
         var shooter = go.AddComponent<ShootLogic>();
