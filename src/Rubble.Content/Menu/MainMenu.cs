@@ -53,10 +53,7 @@ public static class MainMenu
         var pill = UIFactory.Rounded("Wallet", root, UITheme.Panel, UITheme.ButtonSprite);
         pill.rectTransform.Place(new Vector2(1f, 1f), new Vector2(320f, 84f), new Vector2(-56f, -40f));
         pill.raycastTarget = false;
-        var coin = UIFactory.CreateImage("Coin", pill.transform, Color.white);
-        coin.sprite = MenuIcons.Coin;
-        coin.raycastTarget = false;
-        coin.rectTransform.Place(new Vector2(0f, 0.5f), new Vector2(60f, 60f), new Vector2(14f, 0f));
+        MenuIcons.Show(pill.transform, "Coin", MenuIcons.Coin, Color.white, new Vector2(0f, 0.5f), 60f, new Vector2(14f, 0f));
         var amount = UIFactory.CreateText("Amount", pill.transform, "0", 46, TextAnchor.MiddleRight);
         amount.rectTransform.Stretch();
         amount.rectTransform.offsetMin = new Vector2(84f, 0f);
@@ -98,10 +95,7 @@ public static class MainMenu
         label.alignment = TextAnchor.MiddleLeft;
         label.rectTransform.offsetMin = new Vector2(92f, 0f);
         text.Bind(label);
-        var mark = UIFactory.CreateImage("Icon", button.transform, UITheme.TextPrimary);
-        mark.sprite = icon;
-        mark.raycastTarget = false;
-        mark.rectTransform.Place(new Vector2(0f, 0.5f), new Vector2(52f, 52f), new Vector2(24f, 0f));
+        MenuIcons.Show(button.transform, "Icon", icon, UITheme.TextPrimary, new Vector2(0f, 0.5f), 52f, new Vector2(24f, 0f));
         button.onClick.AddListener(() => click());
         MenuCards.AddSounds(button.gameObject);
     }
@@ -153,10 +147,7 @@ public static class MainMenu
         var label = button.GetComponentInChildren<Text>()!;
         label.rectTransform.offsetMin = new Vector2(70f, 0f);
         text.Bind(label);
-        var mark = UIFactory.CreateImage("Icon", button.transform, Color.white);
-        mark.sprite = icon;
-        mark.raycastTarget = false;
-        mark.rectTransform.Place(new Vector2(0f, 0.5f), new Vector2(56f, 56f), new Vector2(22f, 0f));
+        MenuIcons.Show(button.transform, "Icon", icon, Color.white, new Vector2(0f, 0.5f), 56f, new Vector2(22f, 0f));
         var look = button.gameObject.AddComponent<MenuTabLook>();
         (look.button, look.marks) = (button, [label]);
         button.onClick.AddListener(() => open());

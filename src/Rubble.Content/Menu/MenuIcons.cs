@@ -96,6 +96,16 @@ internal static class MenuIcons
         return Sprite.Create(sprite.texture, sprite.rect, new Vector2(0.5f), 100f, new Vector4(r, r, r, r));
     });
 
+    /// <summary>An icon on the interface: a picture that takes no clicks, placed by one anchor point.</summary>
+    public static Image Show(Transform parent, string name, Sprite sprite, Color color, Vector2 anchor, float size, Vector2 offset)
+    {
+        var image = UIFactory.CreateImage(name, parent, color);
+        image.sprite = sprite;
+        image.raycastTarget = false;
+        image.rectTransform.Place(anchor, new Vector2(size, size), offset);
+        return image;
+    }
+
     private static readonly Vector2 C = new(32f, 32f);
 
     private static Sprite Get(string name, Func<IconPainter> paint) => Cached(name, () => paint().ToSprite("Icon " + name));
