@@ -25,6 +25,8 @@ public static class LevelOne
             ("Structures/House", new Vector3(30f, 0f, 20f), -20f),
         ],
         BarrelGroups = [new(6f, 0f, 36f), new(-27f, 0f, 22f), new(22f, 0f, 12f), new(0f, 0f, 22f)],
+        CatCages = [new(-6f, 0f, 4f), new(16f, 0f, 26f), new(-22f, 0f, 36f)],
+        Chests = [new(5f, 0f, 3f), new(-30f, 0f, 16f)],
         PlayerStart = new(0f, 0f, -8f),
         Rig = LevelRig.FirstPerson,
         Extras = PlaceFloatingCrates,

@@ -3,6 +3,7 @@ using Rubble.Content.Catalogue;
 using Rubble.Content.Effects;
 using Rubble.Content.Explosives;
 using Rubble.Content.Hud;
+using Rubble.Content.Pickups;
 using Rubble.Content.Player;
 using Rubble.Engine;
 using Rubble.Game.Match;
@@ -18,8 +19,9 @@ internal static class LevelStage
 
     public static void Build(LevelLayout layout)
     {
-        LevelGround.Create();
+        LevelWorld.Create(layout, LevelGround.Create());
         new GameObject("Builder Manager").AddComponent<BuilderManager>();
+        new GameObject("Structure Collapse").AddComponent<StructureCollapse>();
         foreach (var (structure, position, yaw) in layout.Structures)
         {
             var builder = new GameObject("Builder " + structure).AddComponent<Builder>();
@@ -38,6 +40,7 @@ internal static class LevelStage
             : FirstPersonRig.Build(layout.PlayerStart, layout.PlayerYaw);
         PlayerHud.Build(rig);
         CharacterSkins.WearCurrent();
+        LevelPickups.Place(layout);
         layout.Extras?.Invoke();
     }
 

@@ -30,7 +30,7 @@ public static class MainMenu
         title.rectTransform.Place(new Vector2(0f, 1f), new Vector2(600f, 120f), new Vector2(56f, -22f));
         logic.textScore = Wallet(root);
         var offer = UIFactory.CreateElement("Reward Offer", root);
-        offer.Place(new Vector2(1f, 1f), new Vector2(420f, 84f), new Vector2(-400f, -40f));
+        offer.Place(new Vector2(1f, 1f), new Vector2(Ads.MenuRewardOffer.Width, 84f), new Vector2(-400f, -38f));
         MainMenuPanels.RewardOffer?.Invoke(offer);
 
         var keyboard = canvas.gameObject.AddComponent<MenuKeyboard>();

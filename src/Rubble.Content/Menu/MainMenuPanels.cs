@@ -17,7 +17,7 @@ public static class MainMenuPanels
     public static Func<Transform, GameObject>? Achievements => null;
 
     /// <summary>The wallet reward offer, placed in its slot beside the wallet (not a panel of the stack).</summary>
-    public static Action<Transform>? RewardOffer => null;
+    public static Action<Transform>? RewardOffer => static slot => Ads.MenuRewardOffer.Create(slot);
 
     /// <summary>The sandbox scene and the scene that plays the player's building; their buttons show once the scenes are registered.</summary>
     public const string SandboxScene = "Scene Building";

@@ -1,3 +1,4 @@
+using Rubble.Content.Ads;
 using Rubble.Content.Audio;
 using Rubble.Content.Catalogue;
 using Rubble.Content.Menu;
@@ -5,7 +6,6 @@ using Rubble.Engine;
 using Rubble.Engine.Audio;
 using Rubble.Engine.Rendering;
 using Rubble.Engine.UI;
-using Rubble.Game.Ads;
 using Rubble.Game.Audio;
 using Rubble.Game.Core;
 
@@ -31,7 +31,7 @@ public static class MainMenuScene
         Curtain.Create();
         CreateAudioManager();
         CreateMusicManager();
-        new GameObject("AdsManager").AddComponent<AdsManager>();
+        AdsObject.Create();
         // The achievements manager joins these long-lived managers when achievements arrive.
 
         var camera = new GameObject("Camera").AddComponent<Camera>();

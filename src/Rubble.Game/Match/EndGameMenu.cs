@@ -17,7 +17,17 @@ public partial class EndGameMenu : MonoBehaviour
     {
         ActionEndGame = null;
         _pause = false;
+        Instance = null;
     });
+
+    public static EndGameMenu? Instance { get; private set; }
+
+    protected override void Awake() => Instance = this;
+
+    /// <summary>Opens the panel as the advertisement pause (the ads facade calls it when an advertisement starts).</summary>
+    public void AdPause()
+    {
+    }
 
     /// <summary>A pause or advertisement pause is open.</summary>
     public static bool IsPause() => _pause;

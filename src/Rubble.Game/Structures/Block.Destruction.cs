@@ -14,7 +14,11 @@ public sealed partial class Block
         _fractureOnCollision = GetComponentInChildren<FractureOnCollision>();
         if (_fractureOnCollision is not null)
             _fractureOnCollision.OnCollision = BlockDestroyed;
+        StructureCollapse.Joined(this);
     }
+
+    /// <summary>The block's breakable part, once the block has started.</summary>
+    internal FractureOnCollision? Part => _fractureOnCollision;
 
     /// <summary>Scores the block, cost ±20 % truncated, and removes it; a second call does nothing.</summary>
     public void BlockDestroyed()
@@ -30,6 +34,7 @@ public sealed partial class Block
         if (_fractureOnCollision is not null)
             _fractureOnCollision.OnCollision = null;
         _destroyed = true;
+        StructureCollapse.Left(this);
         Destroy(gameObject);
     }
 }
