@@ -1,4 +1,5 @@
 using System.Numerics;
+using Rubble.Content.Audio;
 using Rubble.Content.Texts;
 using Rubble.Engine;
 using Rubble.Engine.UI;
@@ -72,10 +73,10 @@ public static class MainMenu
         var layout = column.gameObject.AddComponent<VerticalLayoutGroup>();
         layout.spacing = 14f;
         layout.childAlignment = TextAnchor.LowerLeft;
-        if (MainMenuPanels.Settings is { } settings)
-            SideButton(column, MenuTexts.Settings, MenuIcons.Settings, () => keyboard.Push(settings(root)));
-        if (MainMenuPanels.Achievements is { } achievements)
-            SideButton(column, MenuTexts.Achievements, MenuIcons.Trophy, () => keyboard.Push(achievements(root)));
+        if (MainMenuPanels.Settings?.Invoke(root) is { } settings)
+            SideButton(column, MenuTexts.Settings, MenuIcons.Settings, keyboard.Add(settings).Open);
+        if (MainMenuPanels.Achievements?.Invoke(root) is { } achievements)
+            SideButton(column, MenuTexts.Achievements, MenuIcons.Trophy, keyboard.Add(achievements).Open);
         if (SceneCatalog.Contains(MainMenuPanels.SandboxScene))
             SideButton(column, MenuTexts.Sandbox, MenuIcons.Sandbox, static () => SceneTransition.SwitchScene(MainMenuPanels.SandboxScene));
         if (SceneCatalog.Contains(MainMenuPanels.PlayBuildingScene))
@@ -97,7 +98,7 @@ public static class MainMenu
         text.Bind(label);
         MenuIcons.Show(button.transform, "Icon", icon, UITheme.TextPrimary, new Vector2(0f, 0.5f), 52f, new Vector2(24f, 0f));
         button.onClick.AddListener(() => click());
-        MenuCards.AddSounds(button.gameObject);
+        ControlSounds.Add(button);
     }
 
     /// <summary>Quit keeps the progress and the settings on disk, then closes the game.</summary>
@@ -151,7 +152,7 @@ public static class MainMenu
         var look = button.gameObject.AddComponent<MenuTabLook>();
         (look.button, look.marks) = (button, [label]);
         button.onClick.AddListener(() => open());
-        MenuCards.AddSounds(button.gameObject);
+        ControlSounds.Add(button);
         return button;
     }
 

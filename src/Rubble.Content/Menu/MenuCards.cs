@@ -3,7 +3,6 @@ using Rubble.Content.Audio;
 using Rubble.Content.Texts;
 using Rubble.Engine;
 using Rubble.Engine.UI;
-using Rubble.Game.Audio;
 using Rubble.Game.Menu;
 
 namespace Rubble.Content.Menu;
@@ -131,7 +130,7 @@ internal static class MenuCards
         button.colors = new ColorBlock(Color.white, new Color(1.25f, 1.25f, 1.3f), new Color(0.85f, 0.85f, 0.85f), new Color(0.62f, 0.62f, 0.66f, 0.8f));
         var helper = card.AddComponent<MainMenuObjectHelper>();
         var details = card.AddComponent<MenuCardDetails>();
-        AddSounds(card);
+        ControlSounds.Add(button);
         return (card, helper, details);
     }
 
@@ -168,11 +167,4 @@ internal static class MenuCards
 
     private static Text Label(string name, Transform parent, int size, TextAnchor alignment) =>
         UIFactory.CreateText(name, parent, "", size, alignment);
-
-    public static void AddSounds(GameObject go)
-    {
-        var sounds = go.AddComponent<SoundButtonLogic>();
-        sounds.clipButtonEnter = GameAudio.Clip(GameAudio.Hover);
-        sounds.clipButtonClick = GameAudio.Clip(GameAudio.Click);
-    }
 }

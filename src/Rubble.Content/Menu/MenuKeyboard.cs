@@ -2,21 +2,21 @@ using System.Numerics;
 using Rubble.Engine;
 using Rubble.Engine.UI;
 using Rubble.Game.Menu;
-using Object = Rubble.Engine.Object;
 
 namespace Rubble.Content.Menu;
 
 /// <summary>
 /// The menu by keyboard: the arrow keys move a visible focus ring to the nearest element that way
-/// (scrolling a list to keep it in view), Enter presses it as a click would (so a locked card buys),
-/// and Escape closes the panel opened last. Using the mouse hides the ring until the next arrow key.
+/// (scrolling a list to keep it in view) and Enter presses it as a click would (so a locked card buys).
+/// While one of the menu's panels is open the focus stays inside it (the panel closes itself on
+/// Escape). Using the mouse hides the ring until the next arrow key.
 /// </summary>
 public class MenuKeyboard : MonoBehaviour
 {
     public Canvas? canvas;
     public Image? ring;
 
-    private readonly List<GameObject> _panels = [];
+    private readonly List<MenuPanel> _panels = [];
     private readonly List<Button> _candidates = [];
     private Button? _focus;
     private Vector2 _lastCentre = new(-1f, float.MaxValue);
@@ -25,27 +25,18 @@ public class MenuKeyboard : MonoBehaviour
     /// <summary>The element the ring is on (null while it is hidden).</summary>
     public Button? Focused => _shown && _focus.Alive() ? _focus : null;
 
-    /// <summary>Takes a panel the menu opened: Escape closes it, and the focus stays inside it while it is open.</summary>
-    public void Push(GameObject panel) => _panels.Add(panel);
-
-    /// <summary>The panel opened last that is still open.</summary>
-    public GameObject? TopPanel
+    /// <summary>Takes one of the menu's panels: while it is open, the focus stays inside it.</summary>
+    public MenuPanel Add(MenuPanel panel)
     {
-        get
-        {
-            _panels.RemoveAll(static p => !p.Alive() || !p.activeInHierarchy);
-            return _panels.Count > 0 ? _panels[^1] : null;
-        }
+        _panels.Add(panel);
+        return panel;
     }
+
+    /// <summary>The root of a panel that is open now, if any.</summary>
+    public GameObject? TopPanel => _panels.LastOrDefault(static p => p.Root.Alive() && p.IsOpen())?.Root;
 
     protected override void Update()
     {
-        if (Input.GetKeyDown(KeyCode.Escape) && TopPanel is { } top)
-        {
-            top.SetActive(false);
-            Object.Destroy(top);
-            _focus = null;
-        }
         var step = Input.GetKeyDown(KeyCode.UpArrow) ? Vector2.UnitY
             : Input.GetKeyDown(KeyCode.DownArrow) ? -Vector2.UnitY
             : Input.GetKeyDown(KeyCode.LeftArrow) ? -Vector2.UnitX

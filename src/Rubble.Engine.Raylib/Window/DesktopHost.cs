@@ -19,6 +19,7 @@ public sealed partial class DesktopHost : IDisposable
     private int _frameCap;
     private int _frames;
     private bool _open;
+    private bool _vSync;
     private string? _scratch;
     private string? _startDirectory;
 
@@ -106,6 +107,20 @@ public sealed partial class DesktopHost : IDisposable
             Screen.fullScreenRequested = null;
             if (wanted != IsWindowState(ConfigFlags.BorderlessWindowMode))
                 ToggleBorderlessWindowed();
+        }
+        if (Screen.windowSizeRequested is { } size)
+        {
+            Screen.windowSizeRequested = null;
+            if (!IsWindowState(ConfigFlags.BorderlessWindowMode))
+                SetWindowSize(size.Width, size.Height);
+        }
+        if (QualitySettings.vSyncCount > 0 != _vSync)
+        {
+            _vSync = QualitySettings.vSyncCount > 0;
+            if (_vSync)
+                SetWindowState(ConfigFlags.VSyncHint);
+            else
+                ClearWindowState(ConfigFlags.VSyncHint);
         }
         if (IsKeyPressed(KeyboardKey.F12))
             _presenter!.RequestScreenshot(Path.Combine(Application.persistentDataPath, $"screenshot-{DateTime.Now:yyyyMMdd-HHmmss}.png"));
