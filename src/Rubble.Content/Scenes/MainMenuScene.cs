@@ -41,6 +41,7 @@ public static class MainMenuScene
         UIFactory.CreateEventSystem();
         MenuShowcase.Build(camera);
         MainMenu.Create();
+        SaveStatusBanner.Create();
     }
 
     private static void CreateAudioManager()
