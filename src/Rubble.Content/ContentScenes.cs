@@ -6,6 +6,7 @@ using Rubble.Content.Levels;
 using Rubble.Content.Sandbox;
 using Rubble.Content.Scenes;
 using Rubble.Content.Showcase;
+using Rubble.Content.Texts;
 
 namespace Rubble.Content;
 
@@ -26,5 +27,6 @@ public static class ContentScenes
         LevelTwo.Register();
         ShowcaseScene.Register();
         SandboxScene.Register();
+        TextGlyphs.Seed();
     }
 }

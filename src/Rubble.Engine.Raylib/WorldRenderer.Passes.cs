@@ -72,8 +72,22 @@ public sealed partial class WorldRenderer
             return;
         if (mat.transparent)
             _transparent.Add(new TransparentItem(Vector3.DistanceSquared(eye, world.Translation), mat.renderQueue, r, world));
+        else if (mesh.colors.Length > 0)
+            DrawPainted(mesh, mat, world);
         else
             _groups.Add(mesh, mat, GlSpace.Instance(world, Color.white));
         Stats.Instances++;
+    }
+
+    /// <summary>
+    /// A mesh with its own vertex colours (merged scenery) is drawn alone: instancing has no room for
+    /// per-vertex colours, and such meshes are few and large.
+    /// </summary>
+    private void DrawPainted(Rendering.Mesh mesh, Material mat, Matrix4x4 world)
+    {
+        _single.SetSurface(mat.mainTextureScale, mat.mainTextureOffset, unlit: false);
+        var texture = GpuTextures.Get(mat.mainTexture ?? Rendering.Texture2D.whiteTexture);
+        DrawMesh(_meshes.Get(mesh, instanced: false), _single.With(texture, GlSpace.ToRaylib(mat.color)), GlSpace.Model(world));
+        Stats.DrawCalls++;
     }
 }

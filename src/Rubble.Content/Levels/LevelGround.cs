@@ -6,21 +6,16 @@ using Rubble.Engine.Rendering;
 
 namespace Rubble.Content.Levels;
 
-/// <summary>The open field a level stands on, with its sky and sun.</summary>
+/// <summary>The open field a level stands on, and its sun.</summary>
 internal static class LevelGround
 {
     public const float Size = 240f;
 
-    public static void Create()
+    /// <summary>Lays the field and returns its ground, for the level's world to dress.</summary>
+    public static GameObject Create()
     {
-        RenderSettings.ambientLight = new Color(0.42f, 0.45f, 0.52f);
-        RenderSettings.skyTopColor = new Color(0.28f, 0.5f, 0.86f);
-        RenderSettings.skyHorizonColor = new Color(0.78f, 0.86f, 0.95f);
-        RenderSettings.skyGroundColor = new Color(0.36f, 0.42f, 0.3f);
+        // The sky's colours and the haze come from the level's world.
         RenderSettings.fog = true;
-        RenderSettings.fogColor = RenderSettings.skyHorizonColor;
-        RenderSettings.fogStartDistance = 90f;
-        RenderSettings.fogEndDistance = 220f;
 
         var sun = new GameObject("Sun").AddComponent<Light>();
         sun.transform.rotation = Quat.Euler(50f, -35f, 0f);
@@ -38,5 +33,6 @@ internal static class LevelGround
             mainTextureScale = new Vector2(Size / 2f, Size / 2f),
         };
         ground.AddComponent<BoxCollider>();
+        return ground;
     }
 }

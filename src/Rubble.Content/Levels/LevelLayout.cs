@@ -1,4 +1,5 @@
 using System.Numerics;
+using Rubble.Content.Pickups;
 
 namespace Rubble.Content.Levels;
 
@@ -28,6 +29,21 @@ public sealed class LevelLayout
     public float PlayerYaw { get; init; }
 
     public LevelRig Rig { get; init; } = LevelRig.FirstPerson;
+
+    /// <summary>The place the level stands in: sky, ground, scenery, hills and the edge of the field.</summary>
+    public WorldTheme World { get; init; } = WorldTheme.Meadow;
+
+    /// <summary>Where a cat waits in a cage; walking up to the cage opens it.</summary>
+    public Vector3[] CatCages { get; init; } = [];
+
+    /// <summary>Where chests stand (they face the player's start).</summary>
+    public Vector3[] Chests { get; init; } = [];
+
+    /// <summary>Characters who talk to the player and offer a reward.</summary>
+    public LevelCharacter[] Characters { get; init; } = [];
+
+    /// <summary>The character whose conversation ends the level; every level needs one to be finished.</summary>
+    public LevelCharacter? FinalCharacter { get; init; }
 
     /// <summary>Builds what only this level has, after the common parts.</summary>
     public Action? Extras { get; init; }

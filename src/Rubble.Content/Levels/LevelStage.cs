@@ -1,7 +1,9 @@
 using System.Numerics;
+using Rubble.Content.Catalogue;
 using Rubble.Content.Effects;
 using Rubble.Content.Explosives;
 using Rubble.Content.Hud;
+using Rubble.Content.Pickups;
 using Rubble.Content.Player;
 using Rubble.Engine;
 using Rubble.Game.Match;
@@ -17,8 +19,9 @@ internal static class LevelStage
 
     public static void Build(LevelLayout layout)
     {
-        LevelGround.Create();
+        LevelWorld.Create(layout, LevelGround.Create());
         new GameObject("Builder Manager").AddComponent<BuilderManager>();
+        new GameObject("Structure Collapse").AddComponent<StructureCollapse>();
         foreach (var (structure, position, yaw) in layout.Structures)
         {
             var builder = new GameObject("Builder " + structure).AddComponent<Builder>();
@@ -31,11 +34,14 @@ internal static class LevelStage
         score.textScore = LevelHud.Create();
         score.gameObject.AddComponent<LevelTally>();
         BlockBursts.CreateManager();
+        SceneFeedback.Create();
         PlaceBarrels(layout.BarrelGroups);
         var rig = layout.Rig == LevelRig.CameraRelative
             ? CameraRelativeRig.Build(layout.PlayerStart, layout.PlayerYaw)
             : FirstPersonRig.Build(layout.PlayerStart, layout.PlayerYaw);
-        PlayerHud.Build(rig);
+        var hud = PlayerHud.Build(rig);
+        CharacterSkins.WearCurrent();
+        LevelPickups.Place(layout, hud.gameObject, score.textScore.transform.root.gameObject);
         layout.Extras?.Invoke();
     }
 

@@ -20,7 +20,11 @@ public static class FirstPersonRig
     public static ShootLogic Build(Vector3 feet, float yaw)
     {
         ShootLogic? shooter = null;
-        Build(feet, yaw, camera => shooter = Shooter.Build(camera.transform));
+        Build(feet, yaw, camera =>
+        {
+            shooter = Shooter.Build(camera.transform);
+            LauncherBody.Add(shooter.transform);
+        });
         return shooter!;
     }
 

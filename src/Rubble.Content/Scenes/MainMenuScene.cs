@@ -1,3 +1,4 @@
+using Rubble.Content.Ads;
 using Rubble.Content.Audio;
 using Rubble.Content.Catalogue;
 using Rubble.Content.Menu;
@@ -5,9 +6,9 @@ using Rubble.Engine;
 using Rubble.Engine.Audio;
 using Rubble.Engine.Rendering;
 using Rubble.Engine.UI;
-using Rubble.Game.Ads;
 using Rubble.Game.Audio;
 using Rubble.Game.Core;
+using Rubble.Game.Localization;
 
 namespace Rubble.Content.Scenes;
 
@@ -31,13 +32,16 @@ public static class MainMenuScene
         Curtain.Create();
         CreateAudioManager();
         CreateMusicManager();
-        new GameObject("AdsManager").AddComponent<AdsManager>();
+        AdsObject.Create();
+        new GameObject("LocalizationManager").AddComponent<LocalizationManager>();
         // The achievements manager joins these long-lived managers when achievements arrive.
 
         var camera = new GameObject("Camera").AddComponent<Camera>();
         camera.clearFlags = CameraClearFlags.Skybox;
         UIFactory.CreateEventSystem();
-        PlaceholderMenu.Create(data.levelsSO, data.ballsSO);
+        MenuShowcase.Build(camera);
+        MainMenu.Create();
+        SaveStatusBanner.Create();
     }
 
     private static void CreateAudioManager()

@@ -12,7 +12,7 @@ namespace Rubble.Game.Tests.Scenes;
 
 /// <summary>
 /// A headless host at 100 frames a second whose "MainMenu" carries the game's curtain, a music manager
-/// and the ads seam; level scenes can hold the curtain closed.
+/// and the ads facade with its interstitial unit; level scenes can hold the curtain closed.
 /// </summary>
 internal sealed class CurtainRig : IDisposable
 {
@@ -70,7 +70,9 @@ internal sealed class CurtainRig : IDisposable
         Music.gameSceneClip = [LevelClip];
         Music.volumeSource = 1f;
 
-        new GameObject("Ads").AddComponent<AdsManager>();
+        var ads = new GameObject("Ads");
+        ads.AddComponent<AdsManager>();
+        ads.AddComponent<InterstitialAdNetwork>();
     }
 
     private static void BuildCopies()

@@ -1,4 +1,5 @@
 using Rubble.Engine;
+using Rubble.Game.Ads;
 using Rubble.Game.Scenes;
 
 namespace Rubble.Game.Tests.Scenes;
@@ -6,10 +7,11 @@ namespace Rubble.Game.Tests.Scenes;
 public class SceneTransitionTests : IDisposable
 {
     private readonly CurtainRig _rig = new();
+    private int _interstitialsShown;
+
+    public SceneTransitionTests() => AdsManager.FullScreenAdStartEvent += () => _interstitialsShown++;
 
     public void Dispose() => _rig.Dispose();
-
-    private int AdRequests => _rig.Host.LogLines.Count(l => l.Message == "Full screen ad requested");
 
     [Theory]
     [InlineData(0.925f, "92%")]
@@ -103,7 +105,7 @@ public class SceneTransitionTests : IDisposable
     }
 
     [Fact]
-    public void Every_third_change_asks_for_an_interstitial_once_the_curtain_is_open()
+    public void Every_third_change_shows_one_interstitial_once_the_curtain_is_open()
     {
         var scenes = new[] { "Level A", "Level B", "Level A", "Level B", "Level A", "Level B" };
         var requests = new List<int>();
@@ -112,12 +114,12 @@ public class SceneTransitionTests : IDisposable
             SceneTransition.SwitchScene(scene);
             SceneTransition.SwitchScene("Level B");
             Assert.True(_rig.Host.RunUntil(() => _rig.CurtainState == "Opening", 3f));
-            requests.Add(AdRequests);
+            requests.Add(_interstitialsShown);
             Assert.True(_rig.RunUntilOpen(1f));
         }
 
         Assert.Equal([0, 0, 0, 1, 1, 1], requests);
-        Assert.Equal(2, AdRequests);
+        Assert.Equal(2, _interstitialsShown);
     }
 
     [Fact]

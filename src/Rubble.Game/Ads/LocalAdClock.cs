@@ -1,0 +1,24 @@
+using Rubble.Engine;
+
+namespace Rubble.Game.Ads;
+
+/// <summary>Delivers the local network's delayed notifications on the main thread, in real time, so a
+/// paused game still hears that its advertisement loaded.</summary>
+public sealed class LocalAdClock : MonoBehaviour
+{
+    private readonly List<(float Due, Action Action)> _pending = [];
+
+    internal void At(float due, Action action) => _pending.Add((due, action));
+
+    protected override void Update()
+    {
+        if (_pending.Count == 0)
+            return;
+        var now = Time.realtimeSinceStartup;
+        // An action may schedule another; that one waits for a later frame.
+        var due = _pending.Where(p => p.Due <= now).ToList();
+        _pending.RemoveAll(p => p.Due <= now);
+        foreach (var (_, action) in due)
+            action();
+    }
+}

@@ -1,0 +1,127 @@
+using Rubble.Engine;
+
+namespace Rubble.Game.Structures;
+
+/// <summary>
+/// Brings down what no longer stands. After blocks break in a frame, the blocks that no longer reach the
+/// ground or a fixed part of the level face to face, through other blocks, fall as rigid bodies: one per
+/// connected piece, large pieces split in a few. Only the neighbours of what broke are searched, and a
+/// search stops at the first block that is held, so a large structure pays for what changed. Blocks
+/// with a body of their own (weightless crates) are no part of it. The "Collapse" setting turns it off.
+/// </summary>
+public sealed partial class StructureCollapse : MonoBehaviour
+{
+    /// <summary>The settings key: 1 (the default) lets structures collapse, 0 leaves broken structures hanging.</summary>
+    public const string SettingKey = "Collapse";
+
+    /// <summary>A falling piece that meets something faster than this (m/s) breaks into bursts.</summary>
+    public float hardLandingSpeed = 7f;
+
+    /// <summary>Pieces larger than this fall as several bodies.</summary>
+    public int maxBlocksPerBody = 400;
+
+    /// <summary>A piece that landed hard breaks this many blocks a frame, the first few with a burst.</summary>
+    public int blocksBrokenPerFrame = 120;
+
+    public int burstsPerFrame = 8;
+
+    private readonly Dictionary<Transform, BlockLattice> _lattices = new();
+    private readonly List<(BlockLattice Lattice, BlockCell Cell)> _removed = new();
+    private readonly FixedParts _fixed = new();
+    private BuilderManager? _builders;
+
+    static StructureCollapse() => StaticState.Register(static () => Instance = null);
+
+    public static StructureCollapse? Instance { get; private set; }
+
+    public static bool SettingOn => PlayerPrefs.GetInt(SettingKey, 1) != 0;
+
+    /// <summary>Blocks the last break frame searched, and how long the search and the new bodies took.</summary>
+    public CollapseWork LastWork { get; private set; }
+
+    protected override void Awake()
+    {
+        if (Instance.Alive() && Instance != this)
+        {
+            Destroy(this);
+            return;
+        }
+        Instance = this;
+    }
+
+    protected override void Start()
+    {
+        // The structures are standing when the builders end: the fixed parts are read then, behind the curtain.
+        _builders = BuilderManager.Instance;
+        if (_builders.Alive())
+            _builders.ActionEndBuilding += _fixed.Scan;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_builders.Alive())
+            _builders.ActionEndBuilding -= _fixed.Scan;
+        if (Instance == this)
+            Instance = null;
+    }
+
+    /// <summary>A block that started: it joins its parent's lattice unless it moves on its own.</summary>
+    internal static void Joined(Block block)
+    {
+        var collapse = Instance;
+        if (collapse is null || collapse.IsDestroyed)
+            return;
+        var parent = block.transform.parent;
+        if (parent is null || block.GetComponentInParent<Engine.Physics.Rigidbody>() is not null || block.GetComponent<BlockPhysics>() is not null)
+            return;
+        Add(collapse.LatticeOf(parent), block);
+    }
+
+    /// <summary>A block that broke or went: its neighbours are searched at the end of the frame.</summary>
+    internal static void Left(Block block)
+    {
+        var lattice = block._lattice;
+        if (lattice is null)
+            return;
+        block._lattice = null;
+        if (lattice.Cells.TryGetValue(block._cell, out var at) && at == block)
+            lattice.Cells.Remove(block._cell);
+        var collapse = Instance;
+        if (collapse is null)
+            return;
+        if (lattice.Cells.Count == 0)
+        {
+            collapse._lattices.Remove(lattice.Root);
+            if (lattice.Island.Alive() && !lattice.Dying)
+                Destroy(lattice.Island.gameObject);
+            return;
+        }
+        if (!lattice.Dying)
+            collapse._removed.Add((lattice, block._cell));
+    }
+
+    protected override void LateUpdate()
+    {
+        if (_removed.Count == 0)
+            return;
+        if (SettingOn)
+            Collapse();
+        _removed.Clear();
+    }
+
+    private BlockLattice LatticeOf(Transform root)
+    {
+        if (!_lattices.TryGetValue(root, out var lattice))
+            _lattices[root] = lattice = new BlockLattice(root, null);
+        return lattice;
+    }
+
+    private static void Add(BlockLattice lattice, Block block)
+    {
+        var cell = BlockCell.Of(block.transform.localPosition);
+        if (!lattice.Cells.TryAdd(cell, block))
+            return;
+        block._lattice = lattice;
+        block._cell = cell;
+    }
+}

@@ -1,0 +1,251 @@
+using System.Numerics;
+using Rubble.Engine;
+using Rubble.Engine.Physics;
+using Rubble.Game.Structures;
+using Random = System.Random;
+
+namespace Rubble.Game.Tests.Structures;
+
+public sealed class StructureCollapseTests : IDisposable
+{
+    private readonly CollapseScene _scene = new();
+
+    public void Dispose() => _scene.Dispose();
+
+    // '#' stands, 'x' is broken, 'o' must fall; the last row stands on the ground.
+    public static TheoryData<string, string[]> Shapes => new()
+    {
+        { "tower cut at its base", ["o", "o", "o", "x"] },
+        { "tower cut halfway", ["o", "o", "x", "#", "#"] },
+        { "arch losing a foot", ["#####", "#   #", "x   #"] },
+        { "arch losing its keystone", ["##x##", "#   #", "#   #"] },
+        { "bridge held at both ends losing a deck block", ["##x###", "#    #", "#    #"] },
+        { "bridge span cut out", ["#xoox#", "#    #", "#    #"] },
+        { "overhang", ["####", "#   "] },
+        { "overhang cut off", ["#xoo", "#   "] },
+        { "overhang losing its stem", ["oooo", "x   "] },
+        { "two towers joined by a beam, one cut", ["#######", "#     #", "#     #", "x     #"] },
+        { "two towers joined by a beam, both cut", ["ooooooo", "o     o", "o     o", "x     x"] },
+        { "a beam cut between two hanging halves", ["ooxoo", "o   o", "x   x"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void Exactly_the_blocks_that_lost_their_hold_fall(string shape, string[] rows)
+    {
+        var structure = _scene.Structure(Vector3.Zero);
+        var blocks = _scene.Draw(structure, rows);
+        _scene.Host.Step();
+
+        foreach (var (at, block) in blocks)
+            if (rows[rows.Length - 1 - at.Y][at.X] == 'x')
+                block.BlockDestroyed();
+        _scene.Host.Step();
+
+        foreach (var (at, block) in blocks)
+        {
+            var mark = rows[rows.Length - 1 - at.Y][at.X];
+            if (mark == 'x')
+                Assert.True(block.IsDestroyed, $"{shape}: broken block at {at} is gone");
+            else
+                Assert.True(CollapseScene.Fell(block, structure) == (mark == 'o'), $"{shape}: block at {at} should {(mark == 'o' ? "fall" : "stand")}");
+        }
+    }
+
+    [Fact]
+    public void Random_shapes_drop_what_a_full_search_finds_unheld_one_body_per_piece()
+    {
+        var random = new Random(20);
+        for (var trial = 0; trial < 24; trial++)
+        {
+            var structure = _scene.Structure(new Vector3(trial * 12f, 0f, 0f), yaw: trial % 3 * 90f);
+            var cells = Grounded(Enumerable.Range(0, 6 * 6 * 6).Select(i => (i % 6, i / 36, i / 6 % 6)).Where(_ => random.NextDouble() < 0.55).ToHashSet());
+            var blocks = cells.ToDictionary(c => c, c => _scene.AddBlock(structure, c.Item1, c.Item2, c.Item3));
+            _scene.Host.Step();
+
+            var broken = cells.Where(_ => random.NextDouble() < 0.15).ToHashSet();
+            foreach (var c in broken)
+                blocks[c].BlockDestroyed();
+            _scene.Host.Step();
+
+            var left = cells.Except(broken).ToHashSet();
+            var standing = Grounded(left);
+            var fallen = left.Except(standing).ToHashSet();
+            foreach (var c in left)
+                Assert.True(CollapseScene.Fell(blocks[c], structure) == fallen.Contains(c), $"trial {trial}: block {c}");
+            var expectedPieces = Pieces(fallen).Select(p => p.Select(c => blocks[c].transform.parent).Distinct().Single()).ToList();
+            Assert.Equal(expectedPieces.Count, expectedPieces.Distinct().Count());
+            foreach (var parent in expectedPieces)
+                Assert.NotNull(parent!.GetComponent<Rigidbody>());
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_block_on_a_fixed_part_of_the_level_holds_what_joins_it(bool platform)
+    {
+        if (platform)
+        {
+            var ledge = new GameObject("Ledge");
+            ledge.transform.position = new Vector3(4f, 2.5f, 0f);
+            ledge.transform.localScale = new Vector3(2f, 1f, 2f);
+            ledge.AddComponent<BoxCollider>();
+        }
+        var structure = _scene.Structure(Vector3.Zero);
+        // A pillar at x 0 and a beam at height 3 over to x 4, above the ledge's top at 3.
+        var pillar = Enumerable.Range(0, 3).Select(y => _scene.AddBlock(structure, 0, y, 0)).ToList();
+        var beam = Enumerable.Range(0, 5).Select(x => _scene.AddBlock(structure, x, 3, 0)).ToList();
+        _scene.Host.Step();
+
+        pillar[0].BlockDestroyed();
+        _scene.Host.Step();
+
+        Assert.All(beam, b => Assert.Equal(!platform, CollapseScene.Fell(b, structure)));
+        Assert.All(pillar.Skip(1), b => Assert.Equal(!platform, CollapseScene.Fell(b, structure)));
+    }
+
+    [Fact]
+    public void A_weightless_block_beside_a_falling_tower_keeps_hanging_and_stays_out_of_the_piece()
+    {
+        var structure = _scene.Structure(Vector3.Zero);
+        var tower = Enumerable.Range(0, 4).Select(y => _scene.AddBlock(structure, 0, y, 0)).ToList();
+        var crate = _scene.AddBlock(structure, 1, 3, 0);
+        crate.gameObject.AddComponent<Rigidbody>();
+        crate.gameObject.AddComponent<BlockPhysics>();
+        _scene.Host.Step();
+
+        tower[0].BlockDestroyed();
+        _scene.Host.Step();
+
+        Assert.True(CollapseScene.Fell(tower[3], structure));
+        Assert.False(CollapseScene.Fell(crate, structure));
+        Assert.NotNull(crate.GetComponent<BlockPhysics>());
+        Assert.False(crate.GetComponent<Rigidbody>()!.useGravity);
+    }
+
+    [Fact]
+    public void A_piece_that_lands_hard_breaks_and_scores_each_block_once()
+    {
+        var score = _scene.AddScore();
+        var tower = FallingPiece(height: 14, out var holder);
+        _scene.Host.Step();
+
+        holder.BlockDestroyed();
+        var afterHolder = score.CurrentScore;
+        Assert.True(_scene.Host.RunUntil(() => tower.All(b => b.IsDestroyed), 5f), "the piece broke on landing");
+
+        var scored = score.CurrentScore - afterHolder;
+        Assert.InRange(scored, tower.Count * 80, tower.Count * 120);
+        Assert.Empty(Engine.Object.FindObjectsOfType<FallingIsland>());
+    }
+
+    [Fact]
+    public void A_piece_that_lands_softly_rests_whole_and_splits_when_shot_through()
+    {
+        var structure = _scene.Structure(Vector3.Zero);
+        var row = Enumerable.Range(0, 5).Select(x => _scene.AddBlock(structure, x, 1, 0)).ToList();
+        var foot = _scene.AddBlock(structure, 2, 0, 0);
+        _scene.Host.Step();
+
+        foot.BlockDestroyed();
+        _scene.Host.RunSeconds(3f);
+        Assert.All(row, b => Assert.False(b.IsDestroyed));
+        Assert.Single(row.Select(b => b.transform.parent).Distinct());
+        Assert.InRange(row[0].transform.position.Y, 0.3f, 0.7f);
+
+        row[2].BlockDestroyed();
+        _scene.Host.Step();
+        Assert.NotSame(row[0].transform.parent, row[4].transform.parent);
+        Assert.Same(row[0].transform.parent, row[1].transform.parent);
+        Assert.Same(row[3].transform.parent, row[4].transform.parent);
+        Assert.NotNull(row[4].transform.parent!.GetComponent<Rigidbody>());
+    }
+
+    [Fact]
+    public void A_large_piece_falls_as_several_bodies_no_larger_than_the_limit()
+    {
+        _scene.Collapse!.maxBlocksPerBody = 20;
+        var structure = _scene.Structure(Vector3.Zero);
+        var foot = _scene.AddBlock(structure, 0, 0, 0);
+        var top = new List<Block>();
+        for (var x = 0; x < 5; x++)
+            for (var z = 0; z < 5; z++)
+                for (var y = 1; y < 4; y++)
+                    top.Add(_scene.AddBlock(structure, x, y, z));
+        _scene.Host.Step();
+
+        foot.BlockDestroyed();
+        _scene.Host.Step();
+
+        var bodies = top.GroupBy(b => b.transform.parent).ToList();
+        Assert.True(bodies.Count >= 4, $"{bodies.Count} bodies");
+        Assert.All(bodies, g => Assert.InRange(g.Count(), 1, 20));
+        Assert.Equal(75, _scene.Collapse.LastWork.Fell);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Without_the_component_or_with_the_setting_off_a_cut_tower_keeps_hanging(bool settingOff)
+    {
+        if (settingOff)
+            PlayerPrefs.SetInt(StructureCollapse.SettingKey, 0);
+        else
+            Engine.Object.DestroyImmediate(_scene.Collapse!.gameObject);
+        var structure = _scene.Structure(Vector3.Zero);
+        var tower = Enumerable.Range(0, 4).Select(y => _scene.AddBlock(structure, 0, y, 0)).ToList();
+        _scene.Host.Step();
+
+        tower[0].BlockDestroyed();
+        _scene.Host.RunSeconds(1f);
+
+        Assert.All(tower.Skip(1), b => Assert.False(CollapseScene.Fell(b, structure)));
+        Assert.Equal(3.5f, tower[3].transform.position.Y, 3);
+        Assert.Empty(Engine.Object.FindObjectsOfType<FallingIsland>());
+    }
+
+    private List<Block> FallingPiece(int height, out Block holder)
+    {
+        // A pillar with an arm at the top; breaking the arm's first block drops its far end from high up.
+        var structure = _scene.Structure(Vector3.Zero);
+        for (var y = 0; y < height; y++)
+            _scene.AddBlock(structure, 0, y, 0, cost: 100);
+        holder = _scene.AddBlock(structure, 1, height - 1, 0, cost: 100);
+        return [_scene.AddBlock(structure, 2, height - 1, 0, cost: 100), _scene.AddBlock(structure, 3, height - 1, 0, cost: 100)];
+    }
+
+    private static HashSet<(int, int, int)> Grounded(HashSet<(int, int, int)> cells)
+    {
+        var reached = cells.Where(c => c.Item2 == 0).ToHashSet();
+        var queue = new Queue<(int, int, int)>(reached);
+        while (queue.Count > 0)
+            foreach (var n in Neighbours(queue.Dequeue()))
+                if (cells.Contains(n) && reached.Add(n))
+                    queue.Enqueue(n);
+        return reached;
+    }
+
+    private static List<HashSet<(int, int, int)>> Pieces(HashSet<(int, int, int)> cells)
+    {
+        var pieces = new List<HashSet<(int, int, int)>>();
+        var left = new HashSet<(int, int, int)>(cells);
+        while (left.Count > 0)
+        {
+            var piece = new HashSet<(int, int, int)> { left.First() };
+            var queue = new Queue<(int, int, int)>(piece);
+            while (queue.Count > 0)
+                foreach (var n in Neighbours(queue.Dequeue()))
+                    if (left.Contains(n) && piece.Add(n))
+                        queue.Enqueue(n);
+            left.ExceptWith(piece);
+            pieces.Add(piece);
+        }
+        return pieces;
+    }
+
+    private static IEnumerable<(int, int, int)> Neighbours((int X, int Y, int Z) c) =>
+    [
+        (c.X + 1, c.Y, c.Z), (c.X - 1, c.Y, c.Z), (c.X, c.Y + 1, c.Z), (c.X, c.Y - 1, c.Z), (c.X, c.Y, c.Z + 1), (c.X, c.Y, c.Z - 1),
+    ];
+}
