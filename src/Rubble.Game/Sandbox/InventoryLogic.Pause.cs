@@ -41,6 +41,18 @@ public partial class InventoryLogic
         _autoCloseInventoryAfterAd = false;
     }
 
+    protected override void OnEnable()
+    {
+        AdsManager.FullScreenAdStartEvent += AdPause;
+        AdsManager.FullScreenAdCloseEvent += AdUnPause;
+    }
+
+    protected override void OnDisable()
+    {
+        AdsManager.FullScreenAdStartEvent -= AdPause;
+        AdsManager.FullScreenAdCloseEvent -= AdUnPause;
+    }
+
     /// <summary>A full-screen advertisement starts: the inventory opens and pauses the game behind it.</summary>
     public void AdPause()
     {

@@ -172,7 +172,7 @@ public sealed class InventoryTests : IDisposable
     {
         new GameObject("Ads").AddComponent<AdsManager>();
         var (_, inventory) = Open();
-        static int Requests(HeadlessHost host) => host.LogLines.Count(static l => l.Message == "Full screen ad requested");
+        static int Requests(HeadlessHost host) => host.LogLines.Count(static l => l.Message.Contains("full screen ad", StringComparison.OrdinalIgnoreCase));
 
         _host.RunSeconds(100f);
         inventory.OpenCloseInventory(true);
@@ -184,9 +184,9 @@ public sealed class InventoryTests : IDisposable
         Assert.Equal(1, Requests(_host));
 
         // The advertisement starts: its pause opens the inventory, which must not ask again.
-        inventory.AdPause();
+        AdsManager.FullScreenAdStart();
         Assert.Equal(1, Requests(_host));
-        inventory.AdUnPause();
+        AdsManager.FullScreenAdClose();
         Assert.InRange(inventory.NextTimeShowAd - Time.time, 120f, 180f);
         // This inventory asked for the advertisement itself, so it stays open after it.
         Assert.True(inventory.InventoryOpened);
@@ -199,10 +199,10 @@ public sealed class InventoryTests : IDisposable
     public void An_advertisement_from_elsewhere_opens_the_inventory_and_closes_it_after()
     {
         var (_, inventory) = Open();
-        inventory.AdPause();
+        AdsManager.FullScreenAdStart();
         Assert.True(inventory.InventoryOpened);
         Assert.Equal(0f, Time.timeScale);
-        inventory.AdUnPause();
+        AdsManager.FullScreenAdClose();
         Assert.False(inventory.InventoryOpened);
         Assert.Equal(1f, Time.timeScale);
     }
