@@ -1,5 +1,6 @@
 using System.Globalization;
 using Rubble.Engine.Hosting;
+using Rubble.Game.Ads;
 
 namespace Rubble.Desktop;
 
@@ -15,6 +16,7 @@ public static class CommandLine
           --data-dir DIR        keep progress, settings and the log in DIR
           --lang CODE           interface language, e.g. en, de, pt_BR, ja
           --no-ads              no advertisement panels
+          --ads MODE            advertisements fill, or fail: fill, no-fill, fail-to-show, never-reward, slow-load
           --scene NAME          open the scene NAME instead of the first scene
           --screenshot PATH     write a PNG screenshot to PATH after --frames frames, then quit
           --frames N            frames to run before the screenshot (default 60)
@@ -52,6 +54,12 @@ public static class CommandLine
                     break;
                 case "--no-ads":
                     o = o with { NoAds = true };
+                    break;
+                case "--ads":
+                    var mode = Value();
+                    if (!AdFillModes.TryParse(mode, out _))
+                        return Fail(out error, "--ads needs one of: " + string.Join(", ", AdFillModes.Names));
+                    o = o with { AdsMode = mode };
                     break;
                 case "--size":
                     if (!TrySize(Value(), out var w, out var h))

@@ -1,13 +1,17 @@
 using Rubble.Engine;
+using Rubble.Engine.Hosting;
 using Rubble.Game.Ads;
 
 namespace Rubble.Content.Ads;
 
-/// <summary>The long-lived ads object of the first scene: the facade and its two ad units.</summary>
+/// <summary>The long-lived ads object of the first scene: the facade and its two ad units. The first one
+/// of the run also sets up the local network; later visits bring a copy that removes itself.</summary>
 public static class AdsObject
 {
     public static AdsManager Create()
     {
+        if (!AdsManager.Instance.Alive())
+            AdNetwork.Current = LocalAds.Network(LaunchOptions.Current);
         var go = new GameObject("AdsManager");
         var manager = go.AddComponent<AdsManager>();
         go.AddComponent<InterstitialAdNetwork>();

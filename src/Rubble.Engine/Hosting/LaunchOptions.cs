@@ -28,6 +28,9 @@ public sealed record LaunchOptions
 
     public bool NoAds { get; init; }
 
+    /// <summary>How the local ad network answers ("fill", "no-fill", ...); null for the default.</summary>
+    public string? AdsMode { get; init; }
+
     /// <summary>The scene to open first; null for the game's first scene.</summary>
     public string? Scene { get; init; }
 

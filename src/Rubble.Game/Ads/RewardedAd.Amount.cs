@@ -12,9 +12,12 @@ public partial class RewardedAd
     public const int MinAmount = 2500;
     public const int MaxAmount = 10000;
 
-    /// <summary>Starts the amount routine again with the current wallet.</summary>
+    /// <summary>Starts the amount routine again with the current wallet; the amount tapped for stays while
+    /// its advertisement runs.</summary>
     public void RandomScore()
     {
+        if (_pending)
+            return;
         StopAllCoroutines();
         StartCoroutine(AmountRoutine());
     }

@@ -116,6 +116,7 @@ public partial class RewardedAd : MonoBehaviour
                 Log.Warning("No data manager: the reward " + _AdID + " can't be added to the wallet");
                 return false;
             }
+            Log.Info("Reward " + _AdID + ": " + _randomScore + " into the wallet");
             data!.CurrentScore = ScoreGameManager.Saturate((long)data.CurrentScore + _randomScore);
             data.SaveProgress();
             return true;
@@ -126,6 +127,7 @@ public partial class RewardedAd : MonoBehaviour
             Log.Warning("No score manager: the reward " + _AdID + " can't triple the score");
             return false;
         }
+        Log.Info("Reward " + _AdID + ": the score is tripled");
         score!.TripleScore();
         return true;
     }
