@@ -1,6 +1,7 @@
 using System.Numerics;
 using Rubble.Engine;
 using Rubble.Engine.UI;
+using Rubble.Content.Texts;
 
 namespace Rubble.Content.Levels;
 
@@ -16,7 +17,8 @@ internal static class LevelHud
         score.color = new Color(1f, 0.93f, 0.55f);
         score.raycastTarget = false;
 
-        var help = UIFactory.CreateText("Help", canvas.transform, "Mouse: look   W A S D: walk   Space: jump   Left click: shoot   Right mouse: zoom", 28, TextAnchor.MiddleCenter);
+        var help = UIFactory.CreateText("Help", canvas.transform, HudTexts.ControlsHint.Current, 28, TextAnchor.MiddleCenter);
+        HudTexts.ControlsHint.Bind(help);
         help.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(1400f, 60f), new Vector2(0f, 50f));
         help.color = new Color(1f, 1f, 1f, 0.8f);
         help.raycastTarget = false;

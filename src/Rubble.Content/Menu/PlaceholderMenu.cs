@@ -33,7 +33,7 @@ public static class PlaceholderMenu
         var title = UIFactory.CreateText("Title", panel.transform, "RUBBLE", 110, TextAnchor.MiddleCenter);
         title.color = UITheme.Accent;
         title.rectTransform.Place(new Vector2(0.5f, 1f), new Vector2(640f, 150f), new Vector2(0f, -40f));
-        var wallet = UIFactory.CreateText("Wallet", panel.transform, "Wallet: …", UITheme.BodySize, TextAnchor.MiddleCenter);
+        var wallet = UIFactory.CreateText("Wallet", panel.transform, MenuTexts.Wallet.Format("…").Current, UITheme.BodySize, TextAnchor.MiddleCenter);
         wallet.color = UITheme.TextMuted;
         wallet.rectTransform.Place(new Vector2(0.5f, 1f), new Vector2(640f, 60f), new Vector2(0f, -190f));
         wallet.gameObject.AddComponent<WalletLabel>().label = wallet;
@@ -42,18 +42,18 @@ public static class PlaceholderMenu
         var layout = list.gameObject.AddComponent<VerticalLayoutGroup>();
         layout.spacing = UITheme.Gap;
         layout.childAlignment = TextAnchor.UpperCenter;
-        foreach (var level in levels)
-            SceneButton(list, "Play " + level.nameScene, level.nameScene, () => PlayerPrefs.SetString("LevelID", level.objectID));
+        foreach (var (level, number) in levels.Select(static (l, i) => (l, i + 1)))
+            SceneButton(list, MenuTexts.PlayLevel.Format(number), level.nameScene, () => PlayerPrefs.SetString("LevelID", level.objectID));
         if (balls.Count > 0)
             BallButton(list, balls);
         MenuRewardOffer.Create(list);
-        SceneButton(list, "Renderer demo", DemoScene.Name, null);
-        SceneButton(list, "Sandbox", "Scene Building", null);
-        SceneButton(list, "Play your building", "Player Building Game", null);
+        SceneButton(list, MenuTexts.RendererDemo, DemoScene.Name, null);
+        SceneButton(list, MenuTexts.Sandbox, "Scene Building", null);
+        SceneButton(list, MenuTexts.PlayYourBuilding, "Player Building Game", null);
         var settings = SettingsPanel.Create(canvas.transform);
         var open = UIFactory.CreateButton("Settings", list, SettingsTexts.Title.Current);
         open.rectTransform.sizeDelta = new Vector2(560f, UITheme.ButtonHeight);
-        SettingsTexts.Title.Bind(open.GetComponentInChildren<Text>()!);
+        SettingsTexts.Title.Bind(open.GetComponentInChildren<Text>(true)!);
         open.onClick.AddListener(settings.Open);
         ControlSounds.Add(open);
 
@@ -67,11 +67,12 @@ public static class PlaceholderMenu
     /// <summary>Cycles the selected ball ("BallID") through the catalogue; the shooters hear of it.</summary>
     private static void BallButton(Transform parent, IReadOnlyList<BallSO> balls)
     {
-        static string Label(BallSO ball) => "Ball: " + ball.objectID.Replace("Ball_", "", StringComparison.Ordinal);
         var current = balls.FirstOrDefault(static b => b.objectID == PlayerPrefs.GetString("BallID")) ?? balls[0];
-        var button = UIFactory.CreateButton("Ball", parent, Label(current));
+        var button = UIFactory.CreateButton("Ball", parent, BallLabel(current).Current);
         button.rectTransform.sizeDelta = new Vector2(560f, UITheme.ButtonHeight);
-        var text = button.GetComponentInChildren<Text>();
+        var text = button.GetComponentInChildren<Text>(true);
+        if (text is not null)
+            BallLabel(current).Bind(text);
         button.onClick.AddListener(() =>
         {
             // Nothing stored means the first ball, as the data manager falls back to it.
@@ -80,16 +81,32 @@ public static class PlaceholderMenu
             PlayerPrefs.SetString("BallID", next.objectID);
             DataManager.RaiseUpdateBall();
             if (text is not null)
-                text.text = Label(next);
+                BallLabel(next).Bind(text);
         });
         ControlSounds.Add(button);
     }
 
-    private static void SceneButton(Transform parent, string label, string scene, Action? before)
+    private static Localized BallLabel(BallSO ball)
+    {
+        var name = ball.objectID.Replace("Ball_", "", StringComparison.Ordinal);
+        var kind = name switch
+        {
+            "Stone" => MenuTexts.Stone,
+            "Iron" => MenuTexts.Iron,
+            "Bomb" => MenuTexts.Bomb,
+            "Swift" => MenuTexts.Swift,
+            _ => new Localized(name, name, name, name, name, name, name, name, name, name, name, name, name),
+        };
+        return MenuTexts.Ball.Format(kind);
+    }
+
+    private static void SceneButton(Transform parent, Localized label, string scene, Action? before)
     {
         var ready = SceneCatalog.Contains(scene);
-        var button = UIFactory.CreateButton(label, parent, ready ? label : label + " (soon)");
+        var shown = ready ? label : MenuTexts.Soon.Format(label);
+        var button = UIFactory.CreateButton(label.En, parent, shown.Current);
         button.rectTransform.sizeDelta = new Vector2(560f, UITheme.ButtonHeight);
+        shown.Bind(button.GetComponentInChildren<Text>(true)!);
         button.interactable = ready;
         button.onClick.AddListener(() =>
         {

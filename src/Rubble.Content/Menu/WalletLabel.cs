@@ -1,6 +1,7 @@
 using Rubble.Engine;
 using Rubble.Engine.UI;
 using Rubble.Game.Core;
+using Rubble.Content.Texts;
 
 namespace Rubble.Content.Menu;
 
@@ -22,6 +23,6 @@ public class WalletLabel : MonoBehaviour
     private void Refresh()
     {
         if (label.Alive() && DataManager.Instance.Alive())
-            label.text = "Wallet: " + DataManager.Instance.CurrentScore;
+            MenuTexts.Wallet.Format(DataManager.Instance.CurrentScore).Bind(label);
     }
 }
