@@ -4,7 +4,7 @@ namespace Rubble.Content.Texts;
 public static class MenuTexts
 {
     public static readonly Localized PlayLevel = new(
-        "Play level {0}", "Играть: уровень {0}", "Jugar nivel {0}", "Jogar fase {0}", "العب المستوى {0}", "स्तर {0} खेलें", "{0}. bölümü oyna",
+        "Play Level {0}", "Играть: уровень {0}", "Jugar nivel {0}", "Jogar fase {0}", "العب المستوى {0}", "स्तर {0} खेलें", "{0}. bölümü oyna",
         "レベル{0}をプレイ", "Jouer le niveau {0}", "Main level {0}", "Level {0} spielen", "Gioca il livello {0}", "开始第{0}关");
 
     public static readonly Localized Ball = new(

@@ -81,8 +81,10 @@ internal sealed partial class SettingsFile
             throw new InvalidDataException("the file is not a JSON object");
         var values = new Dictionary<string, object>();
         ReadSection(root, IntSection, values, static e => e.GetInt32());
+        // A float written as other text is kept as that text: its reader sees no number and uses its default.
         ReadSection(root, FloatSection, values, static e =>
-            e.ValueKind == JsonValueKind.String && JsonText.TryParseNonFinite(e.GetString(), out var d) ? (float)d : e.GetSingle());
+            e.ValueKind != JsonValueKind.String ? e.GetSingle()
+            : JsonText.TryParseNonFinite(e.GetString(), out var d) ? (float)d : e.GetString()!);
         ReadSection(root, StringSection, values, static e => e.GetString()!);
         return values;
     }
