@@ -38,7 +38,10 @@ public sealed partial class DesktopHost : IDisposable
         KeepRaylibCapturesAway();
         RaylibLog.Attach();
         SetConfigFlags(ConfigFlags.ResizableWindow);
-        InitWindow(Math.Max(320, _options.Width), Math.Max(240, _options.Height), title);
+        var (width, height, clamped) = WindowSize.Fit(_options.Width, _options.Height, DisplayProbe.ScreenSize());
+        if (clamped is not null)
+            Log.Warning(clamped);
+        InitWindow(width, height, title);
         if (!IsWindowReady())
             throw new InvalidOperationException("The window could not be opened (is a display available?).");
         _open = true;
