@@ -27,6 +27,7 @@ public static class ContentScenes
         LevelTwo.Register();
         ShowcaseScene.Register();
         SandboxScene.Register();
+        PlayerBuildingGameScene.Register();
         TextGlyphs.Seed();
     }
 }

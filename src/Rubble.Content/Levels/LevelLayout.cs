@@ -47,4 +47,7 @@ public sealed class LevelLayout
 
     /// <summary>Builds what only this level has, after the common parts.</summary>
     public Action? Extras { get; init; }
+
+    /// <summary>The player may place TNT (T, named in the control help), paid for by the loaded balls.</summary>
+    public bool OffersTnt { get; init; }
 }

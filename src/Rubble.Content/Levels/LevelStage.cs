@@ -42,6 +42,8 @@ internal static class LevelStage
         var hud = PlayerHud.Build(rig);
         CharacterSkins.WearCurrent();
         LevelPickups.Place(layout, hud.gameObject, score.textScore.transform.root.gameObject);
+        if (layout.OffersTnt)
+            Sandbox.TntPlacement.Add(score.textScore.transform.root);
         layout.Extras?.Invoke();
     }
 

@@ -31,6 +31,7 @@ public static class LevelTwo
         FinalCharacter = new(new(14f, 0f, 18f)),
         PlayerStart = new(0f, 0f, -6f),
         Rig = LevelRig.CameraRelative,
+        OffersTnt = true,
         World = WorldTheme.Hills,
         Extras = static () => Cannon(new Vector3(-16f, 0f, 6f), new Vector3(0f, 3f, 30f)),
     };

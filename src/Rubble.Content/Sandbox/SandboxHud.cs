@@ -10,7 +10,7 @@ namespace Rubble.Content.Sandbox;
 
 /// <summary>
 /// The sandbox's overlay beside the crosshair: the hotbar at the bottom with its key numbers, the blocks
-/// left at the top left, the help line, and on the touch scheme the buttons that turn the last block.
+/// left beside it, the help line, and on the touch scheme the buttons that turn the last block.
 /// </summary>
 internal static class SandboxHud
 {
@@ -63,14 +63,14 @@ internal static class SandboxHud
     {
         var box = UIFactory.CreatePanel("Blocks left", canvas);
         box.raycastTarget = false;
-        box.rectTransform.Place(new Vector2(0f, 1f), new Vector2(300f, 130f), new Vector2(36f, -36f));
+        box.rectTransform.Place(new Vector2(1f, 0f), new Vector2(250f, InventoryTemplates.CellSize + 28f), new Vector2(-28f, 24f));
         var caption = UIFactory.CreateText("Caption", box.transform, "", UITheme.SmallSize, TextAnchor.MiddleCenter);
         SandboxTexts.BlocksLeft.Bind(caption);
         caption.color = UITheme.TextMuted;
-        caption.rectTransform.Place(new Vector2(0.5f, 1f), new Vector2(280f, 44f), new Vector2(0f, -12f));
+        caption.rectTransform.Place(new Vector2(0.5f, 1f), new Vector2(240f, 44f), new Vector2(0f, -16f));
         var count = UIFactory.CreateText("Count", box.transform, "", UITheme.HeadingSize, TextAnchor.MiddleCenter);
         count.color = UITheme.Accent;
-        count.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(280f, 70f), new Vector2(0f, 10f));
+        count.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(240f, 80f), new Vector2(0f, 18f));
         return count;
     }
 

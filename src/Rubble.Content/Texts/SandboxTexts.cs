@@ -202,4 +202,8 @@ public static class SandboxTexts
         "Maus: umsehen   W A S D: gehen   Leertaste: springen   Linksklick: schießen   Rechte Maustaste: Zoom   T: TNT legen",
         "Mouse: guarda   W A S D: cammina   Spazio: salta   Clic sinistro: spara   Tasto destro: zoom   T: piazza TNT",
         "鼠标：环顾   W A S D：行走   空格：跳跃   左键：射击   右键：缩放   T：放置 TNT");
+
+    public static readonly Localized BackToSandbox = new(
+        "Back to building", "Назад к стройке", "Volver a construir", "Voltar a construir", "العودة إلى البناء", "फिर से बनाएँ", "İnşaata dön",
+        "建築に戻る", "Retour à la construction", "Kembali membangun", "Zurück zum Bauen", "Torna a costruire", "返回建造");
 }

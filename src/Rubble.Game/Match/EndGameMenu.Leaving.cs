@@ -10,6 +10,9 @@ public partial class EndGameMenu
 
     private bool _scoreSaved;
 
+    /// <summary>Whether leaving pays the score into the wallet; a building the player made is not a level and pays nothing.</summary>
+    public bool payScore = true;
+
     /// <summary>Stores the next level as the current one and goes there.</summary>
     public void NextLevel()
     {
@@ -45,7 +48,7 @@ public partial class EndGameMenu
     /// <summary>Hands the level score to the wallet, once per level however often the buttons are pressed.</summary>
     public void SaveScore()
     {
-        if (_scoreSaved)
+        if (_scoreSaved || !payScore)
             return;
         _scoreSaved = true;
         ScoreGameManager.Instance?.SaveScore();

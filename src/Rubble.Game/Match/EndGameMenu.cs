@@ -41,6 +41,9 @@ public partial class EndGameMenu : MonoBehaviour
     public GameObject? titlePause;
 
     public bool adAfterRespawn;
+
+    /// <summary>A final character ends this scene; without one (the player's own building) there is no result screen.</summary>
+    public bool endsByDialog = true;
     public GameObject? objAdText;
 
     private static bool _pause;
@@ -94,7 +97,7 @@ public partial class EndGameMenu : MonoBehaviour
         _dialog = DialogLogic.Instance;
         if (_dialog is not null)
             _dialog.ActionWinEndGame += OpenEndMenu;
-        else
+        else if (endsByDialog)
             Log.Error("The end menu found no dialog logic: the level can't be won.");
         objMenu?.SetActive(false);
         mainUIBlock?.SetActive(true);

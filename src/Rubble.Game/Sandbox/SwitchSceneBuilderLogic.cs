@@ -27,6 +27,8 @@ public class SwitchSceneBuilderLogic : MonoBehaviour
         if (SceneTransition.SceneIsSwitching)
             return;
         Save();
+        // From the menu, "play your building" then plays what was just stored, not an older hand-over.
+        PlayedBuilding.UseStored();
         SceneTransition.SwitchScene(MenuScene);
     }
 }
