@@ -28,6 +28,7 @@ public static class LevelOne
         CatCages = [new(-6f, 0f, 4f), new(16f, 0f, 26f), new(-22f, 0f, 36f)],
         Chests = [new(5f, 0f, 3f), new(-30f, 0f, 16f)],
         PlayerStart = new(0f, 0f, -8f),
+        FinalCharacter = new(new Vector3(6f, 0f, -10f), 200f, Rubble.Game.Pickups.TypeRewardDialog.EndGame),
         Rig = LevelRig.FirstPerson,
         Extras = PlaceFloatingCrates,
     };

@@ -26,6 +26,7 @@ public static class LevelTwo
         CatCages = [new(8f, 0f, 6f), new(-20f, 0f, 34f)],
         Chests = [new(-6f, 0f, 8f), new(34f, 0f, 22f)],
         PlayerStart = new(0f, 0f, -6f),
+        FinalCharacter = new(new Vector3(6f, 0f, -8f), 200f, Rubble.Game.Pickups.TypeRewardDialog.EndGame),
         Rig = LevelRig.CameraRelative,
         World = WorldTheme.Hills,
         Extras = static () => Cannon(new Vector3(-16f, 0f, 6f), new Vector3(0f, 3f, 30f)),
