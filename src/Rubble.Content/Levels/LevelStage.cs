@@ -34,13 +34,14 @@ internal static class LevelStage
         score.textScore = LevelHud.Create();
         score.gameObject.AddComponent<LevelTally>();
         BlockBursts.CreateManager();
+        SceneFeedback.Create();
         PlaceBarrels(layout.BarrelGroups);
         var rig = layout.Rig == LevelRig.CameraRelative
             ? CameraRelativeRig.Build(layout.PlayerStart, layout.PlayerYaw)
             : FirstPersonRig.Build(layout.PlayerStart, layout.PlayerYaw);
-        PlayerHud.Build(rig);
+        var hud = PlayerHud.Build(rig);
         CharacterSkins.WearCurrent();
-        LevelPickups.Place(layout);
+        LevelPickups.Place(layout, hud.gameObject, score.textScore.transform.root.gameObject);
         layout.Extras?.Invoke();
     }
 
