@@ -27,7 +27,7 @@ public static class LevelEight
         CatCages = [new(-26f, 0f, 12f), new(26f, 0f, 12f), new(-12f, 0f, 24f), new(12f, 0f, 24f)],
         Chests = [new(-34f, 0f, 22f), new(34f, 0f, 22f), new(0f, 0f, 6f)],
         Characters = [new(new Vector3(-12f, 0f, -4f), 130f, TypeRewardDialog.Health), new(new Vector3(12f, 0f, -4f), 230f, TypeRewardDialog.Diamond)],
-        FinalCharacter = new(new Vector3(0f, 0f, -12f), 180f, TypeRewardDialog.EndGame),
+        FinalCharacter = new(new Vector3(-8f, 0f, 10f)),
     };
 
     public static void Register() => LevelStage.Register(Layout);

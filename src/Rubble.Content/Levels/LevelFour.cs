@@ -28,7 +28,7 @@ public static class LevelFour
         CatCages = [new(-18f, 0f, 18f), new(12f, 0f, 6f), new(30f, 0f, 30f)],
         Chests = [new(-6f, 0f, 2f), new(40f, 0f, 20f)],
         Characters = [new(new Vector3(-12f, 0f, -6f), 130f, TypeRewardDialog.Diamond)],
-        FinalCharacter = new(new Vector3(6f, 0f, -8f), 210f, TypeRewardDialog.EndGame),
+        FinalCharacter = new(new Vector3(6f, 0f, 12f)),
     };
 
     public static void Register() => LevelStage.Register(Layout);

@@ -32,7 +32,6 @@ public static class LevelOne
         Characters = [new(new(-10f, 0f, 0f), Offer: TypeRewardDialog.Health), new(new(12f, 0f, 14f), Offer: TypeRewardDialog.Diamond)],
         FinalCharacter = new(new(-12f, 0f, 20f)),
         PlayerStart = new(0f, 0f, -8f),
-        FinalCharacter = new(new Vector3(6f, 0f, -10f), 200f, Rubble.Game.Pickups.TypeRewardDialog.EndGame),
         Rig = LevelRig.FirstPerson,
         Extras = PlaceFloatingCrates,
     };

@@ -27,7 +27,7 @@ public static class LevelSeven
         CatCages = [new(-20f, 0f, 10f), new(22f, 0f, 16f), new(0f, 0f, 40f)],
         Chests = [new(-8f, 0f, 4f), new(32f, 0f, 6f)],
         Characters = [new(new Vector3(-14f, 0f, -6f), 120f, TypeRewardDialog.Health), new(new Vector3(16f, 0f, -2f), 240f, TypeRewardDialog.Diamond)],
-        FinalCharacter = new(new Vector3(4f, 0f, -8f), 200f, TypeRewardDialog.EndGame),
+        FinalCharacter = new(new Vector3(-6f, 0f, 16f)),
     };
 
     public static void Register() => LevelStage.Register(Layout);

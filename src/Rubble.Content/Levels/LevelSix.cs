@@ -27,7 +27,7 @@ public static class LevelSix
         CatCages = [new(-24f, 0f, 18f), new(24f, 0f, 18f), new(0f, 0f, 24f)],
         Chests = [new(-40f, 0f, 24f), new(38f, 0f, 26f), new(10f, 0f, 8f)],
         Characters = [new(new Vector3(-10f, 0f, -2f), 140f, TypeRewardDialog.Diamond)],
-        FinalCharacter = new(new Vector3(8f, 0f, -6f), 220f, TypeRewardDialog.EndGame),
+        FinalCharacter = new(new Vector3(4f, 0f, 14f)),
     };
 
     public static void Register() => LevelStage.Register(Layout);

@@ -26,7 +26,7 @@ public static class LevelThree
         CatCages = [new(-12f, 0f, 6f), new(20f, 0f, 18f)],
         Chests = [new(8f, 0f, 2f), new(-26f, 0f, 34f)],
         Characters = [new(new Vector3(-16f, 0f, -4f), 120f, TypeRewardDialog.Health)],
-        FinalCharacter = new(new Vector3(5f, 0f, -6f), 200f, TypeRewardDialog.EndGame),
+        FinalCharacter = new(new Vector3(-6f, 0f, 14f)),
     };
 
     public static void Register() => LevelStage.Register(Layout);

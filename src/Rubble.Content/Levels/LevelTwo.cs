@@ -30,7 +30,6 @@ public static class LevelTwo
         Characters = [new(new(10f, 0f, -2f), Offer: TypeRewardDialog.Health), new(new(-10f, 0f, 14f), Offer: TypeRewardDialog.Diamond)],
         FinalCharacter = new(new(14f, 0f, 18f)),
         PlayerStart = new(0f, 0f, -6f),
-        FinalCharacter = new(new Vector3(6f, 0f, -8f), 200f, Rubble.Game.Pickups.TypeRewardDialog.EndGame),
         Rig = LevelRig.CameraRelative,
         World = WorldTheme.Hills,
         Extras = static () => Cannon(new Vector3(-16f, 0f, 6f), new Vector3(0f, 3f, 30f)),
