@@ -3,6 +3,7 @@ using Rubble.Content.Catalogue;
 using Rubble.Content.Demo;
 using Rubble.Content.Effects;
 using Rubble.Content.Levels;
+using Rubble.Content.Sandbox;
 using Rubble.Content.Scenes;
 using Rubble.Content.Showcase;
 using Rubble.Content.Texts;
@@ -31,6 +32,7 @@ public static class ContentScenes
         LevelSeven.Register();
         LevelEight.Register();
         ShowcaseScene.Register();
+        SandboxScene.Register();
         TextGlyphs.Seed();
     }
 }
