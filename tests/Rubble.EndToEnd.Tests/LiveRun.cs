@@ -87,9 +87,24 @@ public sealed class LiveRun : IDisposable
     private static string FreeDisplay()
     {
         for (var n = 70 + Environment.ProcessId % 50; n < 200; n++)
-            if (!File.Exists($"/tmp/.X{n}-lock") && !File.Exists($"/tmp/.X11-unix/X{n}"))
+            if (!Held($"/tmp/.X{n}-lock"))
                 return ":" + n;
         throw new InvalidOperationException("No free display number.");
+    }
+
+    // A lock whose server is gone (killed runs leave them behind) is stale: the new server clears it and its socket.
+    private static bool Held(string lockFile)
+    {
+        try
+        {
+            return File.Exists(lockFile)
+                && int.TryParse(File.ReadAllText(lockFile).Trim(), out var pid)
+                && Directory.Exists("/proc/" + pid);
+        }
+        catch (IOException)
+        {
+            return true;
+        }
     }
 
     /// <summary>Waits until the log holds <paramref name="text"/>; false if the time runs out or the program ends first.</summary>
