@@ -12,12 +12,15 @@ public sealed class LiveRun : IDisposable
     private readonly Process _game;
     private readonly string _display;
 
-    private LiveRun(string display, Process screen, Process game, string dataDir)
+    private readonly bool _ownsDataDir;
+
+    private LiveRun(string display, Process screen, Process game, string dataDir, bool ownsDataDir)
     {
         _display = display;
         _screen = screen;
         _game = game;
         DataDir = dataDir;
+        _ownsDataDir = ownsDataDir;
     }
 
     public string DataDir { get; }
@@ -37,11 +40,16 @@ public sealed class LiveRun : IDisposable
     public bool HasExited => _game.HasExited;
 
     /// <summary>Opens a 1280×720 virtual screen on a free display and starts the program on it.</summary>
-    public static LiveRun Start(params string[] args)
+    public static LiveRun Start(params string[] args) => Start(null, args);
+
+    /// <summary>As <see cref="Start(string[])"/>, on the files of <paramref name="dataDir"/>, which the run
+    /// leaves in place (a later run there plays on after a restart); null for a fresh folder of its own.</summary>
+    public static LiveRun Start(string? dataDir, params string[] args)
     {
         var (display, screen) = OpenScreen();
 
-        var dataDir = Directory.CreateTempSubdirectory("rubble-live-").FullName;
+        var owns = dataDir is null;
+        dataDir ??= Directory.CreateTempSubdirectory("rubble-live-").FullName;
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
         start.ArgumentList.Add(GameRun.ProgramPath);
         foreach (var a in new[] { "--data-dir", dataDir }.Concat(args))
@@ -53,7 +61,7 @@ public sealed class LiveRun : IDisposable
         game.ErrorDataReceived += static (_, _) => { };
         game.BeginOutputReadLine();
         game.BeginErrorReadLine();
-        return new LiveRun(display, screen, game, dataDir);
+        return new LiveRun(display, screen, game, dataDir, owns);
     }
 
     /// <summary>
@@ -104,6 +112,9 @@ public sealed class LiveRun : IDisposable
         Xdo("mouseup", "1");
     }
 
+    /// <summary>Moves the pointer to a point of the screen, in pixels from the top left.</summary>
+    public void MoveTo(int x, int y) => Xdo("mousemove", x.ToString(System.Globalization.CultureInfo.InvariantCulture), y.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
     /// <summary>Moves the mouse by a number of pixels (the look, while the cursor is locked).</summary>
     public void Look(int dx, int dy) => Xdo("mousemove_relative", "--", dx.ToString(System.Globalization.CultureInfo.InvariantCulture), dy.ToString(System.Globalization.CultureInfo.InvariantCulture));
 
@@ -143,6 +154,8 @@ public sealed class LiveRun : IDisposable
             }
             process.Dispose();
         }
+        if (!_ownsDataDir)
+            return;
         try
         {
             Directory.Delete(DataDir, recursive: true);

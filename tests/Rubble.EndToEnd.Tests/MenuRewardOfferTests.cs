@@ -1,0 +1,89 @@
+using System.IO.Compression;
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Rubble.EndToEnd.Tests;
+
+public partial class MenuRewardOfferTests
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    // Where the menu's wallet offer and the advertisement panel's close button sit on the 1280×720 screen.
+    private const int OfferX = 640;
+    private const int OfferY = 434;
+    private const int CloseX = 1131;
+    private const int CloseY = 648;
+
+    [Fact]
+    public void Watching_the_menus_advertisement_to_the_end_raises_the_wallet_by_the_amount_and_a_restart_keeps_it()
+    {
+        var kept = Directory.CreateTempSubdirectory("rubble-e2e-reward-").FullName;
+        try
+        {
+            int first;
+            using (var run = LiveRun.Start(kept))
+            {
+                first = WatchTheOffer(run, screenshot: true);
+                Assert.Equal(first, StoredWallet(kept));
+            }
+
+            // The restart plays on the files the first run left; its log starts afresh.
+            File.Delete(Path.Combine(kept, "rubble.log"));
+            using var again = LiveRun.Start(kept);
+            var second = WatchTheOffer(again, screenshot: false);
+            Assert.Equal(first + second, StoredWallet(kept));
+        }
+        finally
+        {
+            Directory.Delete(kept, recursive: true);
+        }
+    }
+
+    /// <summary>Taps the offer, waits out the countdown, closes the panel; the amount paid.</summary>
+    private static int WatchTheOffer(LiveRun run, bool screenshot)
+    {
+        Assert.True(run.WaitForLog("Data Loading...", Patience), "the menu did not open\n" + run.LogFile);
+        Thread.Sleep(1500);
+        run.MoveTo(OfferX, OfferY);
+        run.Click();
+        Assert.True(run.WaitForLog("Show rubble-desktop-rewarded-menu", TimeSpan.FromSeconds(10)), "the offer asked for no advertisement\n" + run.LogFile);
+        Thread.Sleep(1500);
+        if (screenshot)
+        {
+            run.Press("F12");
+            Assert.True(run.WaitForLog("Screenshot written to", TimeSpan.FromSeconds(10)), "no screenshot\n" + run.LogFile);
+            var shot = PngImage.Load(Directory.GetFiles(run.DataDir, "screenshot-*.png").Single());
+            Assert.True(shot.Average(0, 0, 1280, 720).B < 60, "no dark advertisement screen over the menu");
+        }
+
+        // A click where the close button will be does nothing yet: it appears when the countdown ends.
+        run.MoveTo(CloseX, CloseY);
+        run.Click();
+        Thread.Sleep(4500);
+        Assert.Equal(0, Paid().Count(run.LogFile));
+        run.Click();
+        Assert.True(SpinWait.SpinUntil(() => Paid().Count(run.LogFile) > 0, TimeSpan.FromSeconds(10)), "closing paid nothing\n" + run.LogFile);
+        Assert.True(run.WaitForLog("Data Saved", TimeSpan.FromSeconds(10)), "the reward was not saved\n" + run.LogFile);
+        Assert.DoesNotContain("[Error]", run.LogFile);
+        var amount = int.Parse(Paid().Match(run.LogFile).Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
+        Assert.InRange(amount, 2500, 9999);
+        return amount;
+    }
+
+    // The progress file: a 4-byte length, then gzip of UTF-16 LE JSON.
+    private static int StoredWallet(string folder)
+    {
+        var bytes = File.ReadAllBytes(Path.Combine(folder, "data", "AndroidJsonSaves.txt"));
+        using var gzip = new GZipStream(new MemoryStream(bytes, 4, bytes.Length - 4), CompressionMode.Decompress);
+        using var reader = new StreamReader(gzip, Encoding.Unicode);
+        var score = Score().Match(reader.ReadToEnd());
+        Assert.True(score.Success, "no wallet in the progress file");
+        return int.Parse(score.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    [GeneratedRegex(@"Reward Rewarded_Android_Second: (\d+) into the wallet")]
+    private static partial Regex Paid();
+
+    [GeneratedRegex(@"""score"":\s*(\d+)")]
+    private static partial Regex Score();
+}
