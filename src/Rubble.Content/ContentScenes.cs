@@ -5,6 +5,7 @@ using Rubble.Content.Effects;
 using Rubble.Content.Levels;
 using Rubble.Content.Scenes;
 using Rubble.Content.Showcase;
+using Rubble.Content.Texts;
 
 namespace Rubble.Content;
 
@@ -24,5 +25,6 @@ public static class ContentScenes
         LevelOne.Register();
         LevelTwo.Register();
         ShowcaseScene.Register();
+        TextGlyphs.Seed();
     }
 }

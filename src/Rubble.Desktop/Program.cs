@@ -3,6 +3,7 @@ using Rubble.Desktop;
 using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Engine.Raylib.Window;
+using Rubble.Game.Menu;
 
 var options = CommandLine.Parse(args, out var error, out var help);
 if (help)
@@ -29,6 +30,7 @@ if (options.Language is not null && !Application.OverrideLanguage(options.Langua
     Log.Warning($"Unknown language '{options.Language}'; using the system language");
 
 ContentScenes.RegisterAll();
+StartupSettings.Apply();
 var scene = options.Scene ?? ContentScenes.FirstScene;
 if (!SceneCatalog.Contains(scene))
 {

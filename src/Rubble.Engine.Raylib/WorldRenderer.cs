@@ -78,7 +78,7 @@ public sealed partial class WorldRenderer : EngineSystem, IDisposable
             ClearBackground(GlSpace.ToRaylib(Color.black));
             return;
         }
-        var scale = QualitySettings.current.renderScale;
+        var scale = QualitySettings.renderScale;
         var scaled = scale < 0.999f;
         if (scaled)
             BeginTarget((int)(width * scale), (int)(height * scale));

@@ -2,6 +2,8 @@ using System.Numerics;
 using Rubble.Content.Ads;
 using Rubble.Content.Audio;
 using Rubble.Content.Demo;
+using Rubble.Content.Settings;
+using Rubble.Content.Texts;
 using Rubble.Engine;
 using Rubble.Engine.UI;
 using Rubble.Game.Audio;
@@ -48,6 +50,12 @@ public static class PlaceholderMenu
         SceneButton(list, "Renderer demo", DemoScene.Name, null);
         SceneButton(list, "Sandbox", "Scene Building", null);
         SceneButton(list, "Play your building", "Player Building Game", null);
+        var settings = SettingsPanel.Create(canvas.transform);
+        var open = UIFactory.CreateButton("Settings", list, SettingsTexts.Title.Current);
+        open.rectTransform.sizeDelta = new Vector2(560f, UITheme.ButtonHeight);
+        SettingsTexts.Title.Bind(open.GetComponentInChildren<Text>()!);
+        open.onClick.AddListener(settings.Open);
+        ControlSounds.Add(open);
 
         var buttons = list.childCount;
         var listHeight = buttons * UITheme.ButtonHeight + (buttons - 1) * UITheme.Gap;
@@ -74,7 +82,7 @@ public static class PlaceholderMenu
             if (text is not null)
                 text.text = Label(next);
         });
-        AddSounds(button);
+        ControlSounds.Add(button);
     }
 
     private static void SceneButton(Transform parent, string label, string scene, Action? before)
@@ -88,13 +96,6 @@ public static class PlaceholderMenu
             before?.Invoke();
             SceneTransition.SwitchScene(scene);
         });
-        AddSounds(button);
-    }
-
-    private static void AddSounds(Button button)
-    {
-        var sounds = button.gameObject.AddComponent<SoundButtonLogic>();
-        sounds.clipButtonEnter = GameAudio.Clip(GameAudio.Hover);
-        sounds.clipButtonClick = GameAudio.Clip(GameAudio.Click);
+        ControlSounds.Add(button);
     }
 }

@@ -15,8 +15,6 @@ namespace Rubble.Content.Player;
 /// </summary>
 public static class CameraRelativeRig
 {
-    private const string BodyPath = "Figure";
-
     /// <summary>Builds the figure at <paramref name="feet"/> with its camera rig and the scene's input hub; returns the rig's shooter.</summary>
     public static ShootLogic Build(Vector3 feet, float yaw)
     {
@@ -37,7 +35,7 @@ public static class CameraRelativeRig
         lens.fieldOfView = 60f;
         lens.farClipPlane = 800f;
         camera.AddComponent<AudioListener>();
-        var shooter = Shooter.Build(camera.transform, new Vector3(1.3f, -0.05f, 0.4f));
+        var shooter = Shooter.Build(camera.transform);
         rig.SetActive(true);
         return shooter;
     }
@@ -58,8 +56,8 @@ public static class CameraRelativeRig
         go.SetActive(false);
         go.transform.SetPositionAndRotation(feet, Quat.Euler(0f, yaw, 0f));
         CharacterBody.Add(go, 1.7f);
-        Figure(go.transform);
-        go.AddComponent<Animator>().controller = CharacterAnimations.Create(BodyPath);
+        CharacterFigure.Build(go.transform);
+        go.AddComponent<Animator>().controller = CharacterAnimations.Create();
         var mover = go.AddComponent<MovementPlayerLogic>();
         mover.walkSpeed = 5f;
         mover.speedRotate = 540f;
@@ -74,19 +72,4 @@ public static class CameraRelativeRig
         go.SetActive(true);
         return go;
     }
-
-    /// <summary>A round-headed figure with a visor, so its facing shows.</summary>
-    private static void Figure(Transform parent)
-    {
-        var figure = Pieces.Anchor(parent, BodyPath);
-        var coat = new Material(new Color(0.2f, 0.45f, 0.8f)) { name = "Coat" };
-        var skin = new Material(new Color(0.95f, 0.8f, 0.65f)) { name = "Skin" };
-        var visor = new Material(new Color(0.1f, 0.1f, 0.12f)) { name = "Visor" };
-        Part(figure, Meshes.Cylinder(0.3f, 1.1f), coat, new Vector3(0f, 0.55f, 0f), Vector3.One);
-        Part(figure, Meshes.Sphere(0.25f), skin, new Vector3(0f, 1.38f, 0f), Vector3.One);
-        Part(figure, Meshes.Cube(), visor, new Vector3(0f, 1.42f, 0.2f), new Vector3(0.34f, 0.1f, 0.12f));
-    }
-
-    private static void Part(Transform figure, Mesh mesh, Material material, Vector3 at, Vector3 scale) =>
-        Pieces.Shape(figure, mesh.name, mesh, material, at, Quaternion.Identity, scale);
 }

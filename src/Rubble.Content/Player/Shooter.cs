@@ -3,27 +3,26 @@ using Rubble.Content.Catalogue;
 using Rubble.Content.Sounds;
 using Rubble.Engine;
 using Rubble.Engine.Animation;
+using Rubble.Engine.Rendering;
 using Rubble.Game.Shooting;
 
 namespace Rubble.Content.Player;
 
-/// <summary>The launcher held in front of a camera: three hold points low in the view where the loaded balls sit.</summary>
+/// <summary>The launcher held in front of a camera: three hold points in the bottom-right corner of the view where the loaded balls sit.</summary>
 public static class Shooter
 {
-    private static readonly Vector3[] HoldPoints =
-    [
-        new(-0.5f, -0.62f, 1.9f),
-        new(0f, -0.66f, 2f),
-        new(0.5f, -0.62f, 1.9f),
-    ];
+    private const int Held = 3;
 
-    /// <summary>Builds the launcher under <paramref name="camera"/>, its row of hold points moved by <paramref name="shift"/>.</summary>
-    public static ShootLogic Build(Transform camera, Vector3 shift = default)
+    /// <summary>Builds the launcher under <paramref name="camera"/>, whose lens places its hold points.</summary>
+    public static ShootLogic Build(Transform camera)
     {
         var go = Pieces.Anchor(camera, "Shooter").gameObject;
-        var points = new Transform?[HoldPoints.Length];
-        for (var i = 0; i < HoldPoints.Length; i++)
-            points[i] = Pieces.Anchor(go.transform, "Hold point " + i, HoldPoints[i] + shift);
+        var points = new Transform[Held];
+        for (var i = 0; i < Held; i++)
+            points[i] = Pieces.Anchor(go.transform, "Hold point " + i, new Vector3(0f, -1f, 3f));
+        var row = go.AddComponent<HeldBallRow>();
+        row.lens = camera.GetComponent<Camera>();
+        row.points = points;
         go.AddComponent<Animator>().controller = ShooterAnimations.Create();
         var source = SoundSources.Add(go, 0.7f);
         var shooter = go.AddComponent<ShootLogic>();

@@ -8,6 +8,7 @@ using Rubble.Engine.Rendering;
 using Rubble.Engine.UI;
 using Rubble.Game.Audio;
 using Rubble.Game.Core;
+using Rubble.Game.Localization;
 
 namespace Rubble.Content.Scenes;
 
@@ -32,12 +33,14 @@ public static class MainMenuScene
         CreateAudioManager();
         CreateMusicManager();
         AdsObject.Create();
+        new GameObject("LocalizationManager").AddComponent<LocalizationManager>();
         // The achievements manager joins these long-lived managers when achievements arrive.
 
         var camera = new GameObject("Camera").AddComponent<Camera>();
         camera.clearFlags = CameraClearFlags.Skybox;
         UIFactory.CreateEventSystem();
         PlaceholderMenu.Create(data.levelsSO, data.ballsSO);
+        SaveStatusBanner.Create();
     }
 
     private static void CreateAudioManager()

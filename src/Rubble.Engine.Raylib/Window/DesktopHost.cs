@@ -19,6 +19,7 @@ public sealed partial class DesktopHost : IDisposable
     private int _frameCap;
     private int _frames;
     private bool _open;
+    private bool _vSync;
     private string? _scratch;
     private string? _startDirectory;
 
@@ -37,7 +38,10 @@ public sealed partial class DesktopHost : IDisposable
         KeepRaylibCapturesAway();
         RaylibLog.Attach();
         SetConfigFlags(ConfigFlags.ResizableWindow);
-        InitWindow(Math.Max(320, _options.Width), Math.Max(240, _options.Height), title);
+        var (width, height, clamped) = WindowSize.Fit(_options.Width, _options.Height, DisplayProbe.ScreenSize());
+        if (clamped is not null)
+            Log.Warning(clamped);
+        InitWindow(width, height, title);
         if (!IsWindowReady())
             throw new InvalidOperationException("The window could not be opened (is a display available?).");
         _open = true;
@@ -106,6 +110,20 @@ public sealed partial class DesktopHost : IDisposable
             Screen.fullScreenRequested = null;
             if (wanted != IsWindowState(ConfigFlags.BorderlessWindowMode))
                 ToggleBorderlessWindowed();
+        }
+        if (Screen.windowSizeRequested is { } size)
+        {
+            Screen.windowSizeRequested = null;
+            if (!IsWindowState(ConfigFlags.BorderlessWindowMode))
+                SetWindowSize(size.Width, size.Height);
+        }
+        if (QualitySettings.vSyncCount > 0 != _vSync)
+        {
+            _vSync = QualitySettings.vSyncCount > 0;
+            if (_vSync)
+                SetWindowState(ConfigFlags.VSyncHint);
+            else
+                ClearWindowState(ConfigFlags.VSyncHint);
         }
         if (IsKeyPressed(KeyboardKey.F12))
             _presenter!.RequestScreenshot(Path.Combine(Application.persistentDataPath, $"screenshot-{DateTime.Now:yyyyMMdd-HHmmss}.png"));

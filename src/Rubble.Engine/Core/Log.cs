@@ -2,14 +2,21 @@ namespace Rubble.Engine;
 
 /// <summary>
 /// The engine log at three levels. Lines go to the console, to a log file once one is opened, and to
-/// the capture list that tests read (the game's log texts are part of its behaviour).
+/// the capture list that tests read (the game's log texts are part of its behaviour). The log never
+/// throws: a file that can't be opened or written (read-only folder, full disk) is dropped with one
+/// line on standard error, and the lines go on to standard error from then on.
 /// </summary>
 public static class Log
 {
     private static readonly Lock Gate = new();
     // A queue, so a full capture drops its oldest line in O(1) rather than shifting every line it holds.
     private static readonly Queue<LogEntry> Lines = new();
-    private static StreamWriter? _file;
+    private static TextWriter? _file;
+    private static string? _filePath;
+    private static bool _fileFailed;
+
+    /// <summary>The suffix of the previous run's log, kept beside the current one.</summary>
+    public const string PreviousSuffix = ".1";
 
     /// <summary>Whether lines are echoed to standard output (the desktop program turns it on).</summary>
     public static bool ToConsole { get; set; }
@@ -35,12 +42,22 @@ public static class Log
             Lines.Enqueue(entry);
             while (Lines.Count > Math.Max(0, CaptureLimit))
                 Lines.Dequeue();
-            _file?.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {entry}");
+            WriteToFile(entry);
         }
-        if (ToConsole)
+        if (ToConsole || _fileFailed)
+            WriteToConsole(level, entry);
+    }
+
+    // Standard output can be a closed pipe or a full disk too; a line lost there is no reason to stop.
+    private static void WriteToConsole(LogLevel level, LogEntry entry)
+    {
+        try
         {
-            var writer = level == LogLevel.Info ? Console.Out : Console.Error;
+            var writer = level == LogLevel.Info && !_fileFailed ? Console.Out : Console.Error;
             writer.WriteLine(entry.ToString());
+        }
+        catch (IOException)
+        {
         }
     }
 
@@ -60,14 +77,52 @@ public static class Log
             Lines.Clear();
     }
 
-    /// <summary>Also writes every line to <paramref name="path"/>, replacing an older file.</summary>
-    public static void OpenFile(string path)
+    /// <summary>The log file being written, or null (none opened, or it failed and lines go to standard error).</summary>
+    public static string? FilePath
+    {
+        get
+        {
+            lock (Gate)
+                return _file is null ? null : _filePath;
+        }
+    }
+
+    /// <summary>
+    /// Also writes every line to <paramref name="path"/>; the previous run's file is kept as
+    /// <paramref name="path"/> + ".1". False when the file can't be opened: lines then go to standard error.
+    /// </summary>
+    public static bool OpenFile(string path)
     {
         lock (Gate)
         {
-            _file?.Dispose();
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            _file = new StreamWriter(path, append: false) { AutoFlush = true };
+            DisposeFile();
+            _filePath = path;
+            try
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+                if (File.Exists(path))
+                    File.Move(path, path + PreviousSuffix, overwrite: true);
+                _file = new StreamWriter(path, append: false) { AutoFlush = true };
+                _fileFailed = false;
+                return true;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
+            {
+                FileFailed($"The log file '{path}' can't be opened ({e.Message}); logging to standard error only.");
+                return false;
+            }
+        }
+    }
+
+    /// <summary>Writes the lines to <paramref name="writer"/> as if it were the log file at <paramref name="path"/>.</summary>
+    internal static void OpenWriter(string path, TextWriter writer)
+    {
+        lock (Gate)
+        {
+            DisposeFile();
+            _filePath = path;
+            _file = writer;
+            _fileFailed = false;
         }
     }
 
@@ -75,8 +130,49 @@ public static class Log
     {
         lock (Gate)
         {
-            _file?.Dispose();
-            _file = null;
+            DisposeFile();
+            _fileFailed = false;
+        }
+    }
+
+    private static void WriteToFile(LogEntry entry)
+    {
+        if (_file is null)
+            return;
+        try
+        {
+            _file.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {entry}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException)
+        {
+            DisposeFile();
+            FileFailed($"The log file '{_filePath}' can't be written ({e.Message}); logging to standard error only.");
+        }
+    }
+
+    private static void FileFailed(string why)
+    {
+        _fileFailed = true;
+        try
+        {
+            Console.Error.WriteLine(why);
+        }
+        catch (IOException)
+        {
+        }
+    }
+
+    // A writer whose last flush failed throws again when disposed; the file is given up either way.
+    private static void DisposeFile()
+    {
+        var file = _file;
+        _file = null;
+        try
+        {
+            file?.Dispose();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
         }
     }
 }

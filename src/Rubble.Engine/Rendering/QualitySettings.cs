@@ -21,6 +21,8 @@ public static class QualitySettings
     static QualitySettings() => StaticState.Register(static () =>
     {
         _level = DefaultLevel;
+        renderScaleOverride = 0f;
+        vSyncCount = 0;
         activeQualityLevelChanged = null;
     });
 
@@ -32,6 +34,15 @@ public static class QualitySettings
     public static QualityLevel current => Levels[_level];
 
     public static int GetQualityLevel() => _level;
+
+    /// <summary>A render scale the player chose over the level's own; 0 follows the level.</summary>
+    public static float renderScaleOverride { get; set; }
+
+    /// <summary>The render scale in force: the player's choice, else the level's.</summary>
+    public static float renderScale => renderScaleOverride > 0f ? Math.Clamp(renderScaleOverride, 0.25f, 1f) : current.renderScale;
+
+    /// <summary>1 waits for the display's refresh before each frame, 0 does not.</summary>
+    public static int vSyncCount { get; set; }
 
     /// <summary>Switches to <paramref name="index"/>, clamped to the levels there are.</summary>
     public static void SetQualityLevel(int index)

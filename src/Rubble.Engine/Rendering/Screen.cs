@@ -9,6 +9,7 @@ public static class Screen
         height = 720;
         _fullScreen = false;
         fullScreenRequested = null;
+        windowSizeRequested = null;
     });
 
     private static bool _fullScreen;
@@ -23,6 +24,12 @@ public static class Screen
         get => _fullScreen;
         set => fullScreenRequested = value;
     }
+
+    /// <summary>Asks the backend for a window of this size (in window mode) at the next frame.</summary>
+    public static void SetWindowSize(int w, int h) => windowSizeRequested = (Math.Max(320, w), Math.Max(240, h));
+
+    /// <summary>A window size the game asked for and the backend has not applied yet.</summary>
+    internal static (int Width, int Height)? windowSizeRequested { get; set; }
 
     /// <summary>A switch the game asked for and the backend has not made yet.</summary>
     internal static bool? fullScreenRequested { get; set; }

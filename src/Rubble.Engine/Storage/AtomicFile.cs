@@ -36,4 +36,24 @@ public static class AtomicFile
             throw;
         }
     }
+
+    /// <summary>
+    /// Deletes the temporary file a crash left beside <paramref name="path"/>, if any. The rename is the
+    /// commit, so a leftover holds at most a write that never completed; the file itself is untouched.
+    /// </summary>
+    public static void RemoveStale(string path)
+    {
+        var temp = path + TempSuffix;
+        try
+        {
+            if (!File.Exists(temp))
+                return;
+            File.Delete(temp);
+            Log.Info($"Removed '{temp}', left by a write that an earlier run didn't finish");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Couldn't remove '{temp}', left by an earlier run: {e.Message}");
+        }
+    }
 }

@@ -9,18 +9,29 @@ internal sealed partial class SettingsFile
     private const string FloatSection = "float";
     private const string StringSection = "string";
 
+    /// <summary>
+    /// The settings of <paramref name="path"/>. A file that can't be read whole is copied aside (".bad")
+    /// with one warning, and the entries that could be read are kept; an unreadable file is left alone
+    /// and not saved over this run.
+    /// </summary>
     public static SettingsFile Load(string path)
     {
+        AtomicFile.RemoveStale(path);
         if (!File.Exists(path))
             return new SettingsFile(path, new());
+        byte[] bytes;
         try
         {
-            return new SettingsFile(path, Parse(File.ReadAllBytes(path)));
+            bytes = File.ReadAllBytes(path);
         }
-        catch (Exception e) when (e is JsonException or InvalidDataException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return Damaged(path, e.Message);
+            Log.Warning($"The settings file '{path}' can't be read ({e.Message}); the settings start empty and won't be saved this run, so the file stays as it is.");
+            return new SettingsFile(path, new()) { _canSave = false };
         }
+        var problems = new List<string>();
+        var values = Parse(bytes, problems);
+        return problems.Count == 0 ? new SettingsFile(path, values) : Damaged(path, values, problems);
     }
 
     /// <summary>Replaces the settings file atomically, so a crash at any point leaves either the old settings or the new ones.</summary>
@@ -73,56 +84,27 @@ internal sealed partial class SettingsFile
         json.WriteEndObject();
     }
 
-    private static Dictionary<string, object> Parse(byte[] bytes)
+    /// <summary>
+    /// Keeps a copy of a damaged file (never overwritten) and goes on with what could be read; the next
+    /// save writes those entries back clean. If no copy can be made, nothing is saved over the file.
+    /// </summary>
+    private static SettingsFile Damaged(string path, Dictionary<string, object> values, List<string> problems)
     {
-        using var document = JsonDocument.Parse(bytes);
-        var root = document.RootElement;
-        if (root.ValueKind != JsonValueKind.Object)
-            throw new InvalidDataException("the file is not a JSON object");
-        var values = new Dictionary<string, object>();
-        ReadSection(root, IntSection, values, static e => e.GetInt32());
-        ReadSection(root, FloatSection, values, static e =>
-            e.ValueKind == JsonValueKind.String && JsonText.TryParseNonFinite(e.GetString(), out var d) ? (float)d : e.GetSingle());
-        ReadSection(root, StringSection, values, static e => e.GetString()!);
-        return values;
-    }
-
-    private static void ReadSection(JsonElement root, string section, Dictionary<string, object> values, Func<JsonElement, object> read)
-    {
-        if (!root.TryGetProperty(section, out var entries))
-            return;
-        if (entries.ValueKind != JsonValueKind.Object)
-            throw new InvalidDataException($"\"{section}\" is not an object");
-        foreach (var entry in entries.EnumerateObject())
-        {
-            try
-            {
-                values[entry.Name] = read(entry.Value);
-            }
-            catch (Exception e) when (e is InvalidOperationException or FormatException)
-            {
-                throw new InvalidDataException($"\"{section}\" value \"{entry.Name}\" is {entry.Value.GetRawText()}", e);
-            }
-        }
-    }
-
-    /// <summary>Moves a damaged file aside so that it is never overwritten, and starts empty.</summary>
-    private static SettingsFile Damaged(string path, string reason)
-    {
-        var settings = new SettingsFile(path, new());
+        var settings = new SettingsFile(path, values) { _dirty = true };
+        var reason = problems.Count == 1 ? problems[0] : $"{problems[0]}, and {problems.Count - 1} more";
         var aside = path + ".bad";
         for (var n = 2; File.Exists(aside); n++)
             aside = $"{path}.bad{n}";
         try
         {
-            File.Move(path, aside);
-            Log.Warning($"The settings file '{path}' is damaged ({reason}); it was kept as '{aside}' and the settings start empty.");
+            File.Copy(path, aside);
+            Log.Warning($"The settings file '{path}' is damaged ({reason}); it was kept as '{aside}' and the {values.Count} settings that could be read are kept.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             settings._canSave = false;
-            Log.Warning($"The settings file '{path}' is damaged ({reason}) and couldn't be moved aside ({e.Message}); " +
-                "the settings start empty and won't be saved this run, so the file stays as it is.");
+            Log.Warning($"The settings file '{path}' is damaged ({reason}) and couldn't be copied aside ({e.Message}); " +
+                $"the {values.Count} settings that could be read are used but won't be saved this run, so the file stays as it is.");
         }
         return settings;
     }

@@ -8,7 +8,8 @@ public partial class DataManager
 
     /// <summary>
     /// The wallet. Writing a valid value saves; a negative value or the ceiling itself sets a latch that
-    /// pins the wallet at the ceiling, unsaved, until the game closes.
+    /// pins the wallet at the ceiling until the game closes. A total that reached the ceiling was earned,
+    /// so it is saved once as the ceiling; a negative one is a fault and saves nothing.
     /// </summary>
     public int CurrentScore
     {
@@ -29,10 +30,18 @@ public partial class DataManager
             _errorMaxValue = true;
             Log.Error("Error Data Manager " + value);
             _currentScore = ScoreCeiling;
+            if (value == ScoreCeiling)
+                SaveProgress();
         }
     }
 
-    /// <summary>Stores progress once a load has succeeded, then refreshes every subscriber.</summary>
+    /// <summary>What keeps progress from being kept right now; <see cref="ProgressProblem.None"/> when nothing does.</summary>
+    public ProgressProblem ProgressProblem { get; private set; }
+
+    /// <summary>
+    /// Stores progress once a load has succeeded, then refreshes every subscriber. "Data Saved" is
+    /// logged only when the file was written; the refresh comes either way, since every change needs it.
+    /// </summary>
     public void SaveProgress()
     {
         if (!_canSave)
@@ -44,8 +53,15 @@ public partial class DataManager
             maxScorePerLevel = _maxScorePerMatch,
             openedMenuObjects = _openedMenuObjects,
         };
-        DataSaver.SaveData(record, _androidJsonSavesPath);
-        Log.Info("Data Saved");
+        if (DataSaver.SaveData(record, _androidJsonSavesPath))
+        {
+            ProgressProblem = ProgressProblem.None;
+            Log.Info("Data Saved");
+        }
+        else
+        {
+            ProgressProblem = ProgressProblem.NotWritten;
+        }
         DataLoadedAction?.Invoke();
     }
 

@@ -80,15 +80,25 @@ public partial class DataManager : MonoBehaviour
     private void DataLoad()
     {
         Log.Info("Data Loading... Time: " + Time.time + " Frame: " + Time.frameCount);
+        // The scheme is a fact of the run, not of the record: a failed load still plays by it.
+        _isMobile = LaunchOptions.Current.Touch;
+        DataSaver.RemoveStaleTemporary(_androidJsonSavesPath);
         try
         {
             LoadRecord();
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException or FormatException or ArgumentException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException or FormatException or ArgumentException or OverflowException)
         {
             // Saving stays off, so the file that failed is kept for the retry and for the player.
             Log.Error("The progress file can't be read and is left as it is: " + e.Message);
+            ProgressProblem = ProgressProblem.NotRead;
             return;
+        }
+        ProgressProblem = ProgressProblem.None;
+        if (DataSaver.WriteProblem(_androidJsonSavesPath) is { } why)
+        {
+            Log.Warning($"Progress can't be saved in {DataSaver.GetPath()}: {why}");
+            ProgressProblem = ProgressProblem.NotWritten;
         }
         _canSave = true;
         _dataLoaded = true;
@@ -99,7 +109,6 @@ public partial class DataManager : MonoBehaviour
     {
         var record = DataSaver.LoadData<JsonSaves>(_androidJsonSavesPath) ?? new JsonSaves();
         _currentScore = record.score;
-        _isMobile = LaunchOptions.Current.Touch;
         _openedMenuObjects = record.openedMenuObjects ?? new List<string>();
         _currentLanguage = IsFirstSession ? SystemLanguageAndroid() : StoredLanguageName();
     }

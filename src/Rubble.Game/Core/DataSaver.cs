@@ -18,24 +18,53 @@ public static partial class DataSaver
     private static string Printable(string path) => path.Replace('/', '\\');
 
     /// <summary>
-    /// Stores the record's packet. It is written beside the old file and renamed over it, so a crash or
-    /// a full disk mid-write leaves the previous progress readable. Failures are logged, not raised.
+    /// Stores the record's packet; false when it could not be written. It is written beside the old file
+    /// and renamed over it, so a crash or a full disk mid-write leaves the previous progress readable.
+    /// Failures are logged, not raised.
     /// </summary>
-    public static void SaveData<T>(T dataToSave, string dataFileName)
+    public static bool SaveData<T>(T dataToSave, string dataFileName)
     {
         var path = FilePath(dataFileName);
         try
         {
             AtomicFile.WriteAllBytes(path, Pack(JsonUtility.ToJson(dataToSave, true)));
+            return true;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
         {
             Log.Warning("Failed To PlayerInfo Data to: " + Printable(path));
             Log.Warning("Error: " + e.Message);
+            return false;
         }
     }
 
-    /// <summary>The stored record, or null when none was saved; an unreadable or damaged file throws.</summary>
+    /// <summary>
+    /// Why the record's file can't be written now (a folder that is a file, read-only, full), or null when
+    /// a small write beside it succeeds. Nothing already stored is touched.
+    /// </summary>
+    public static string? WriteProblem(string dataFileName)
+    {
+        var probe = FilePath(dataFileName) + AtomicFile.TempSuffix;
+        try
+        {
+            AtomicFile.WriteAllBytes(probe, "probe"u8);
+            File.Delete(probe);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
+        {
+            return e.Message;
+        }
+    }
+
+    /// <summary>Removes what a write cut short by a crash left beside the record's file.</summary>
+    public static void RemoveStaleTemporary(string dataFileName) => AtomicFile.RemoveStale(FilePath(dataFileName));
+
+    /// <summary>
+    /// The stored record, or null when none was saved. An unreadable or damaged file throws, and so does
+    /// one whose text is not a JSON object (empty, blank, <c>null</c>): loading it as a fresh record would
+    /// let the next save overwrite the real progress.
+    /// </summary>
     public static T? LoadData<T>(string dataFileName)
     {
         var path = FilePath(dataFileName);
@@ -44,7 +73,7 @@ public static partial class DataSaver
         byte[] bytes;
         try
         {
-            bytes = File.ReadAllBytes(path);
+            bytes = ReadPacket(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -52,7 +81,24 @@ public static partial class DataSaver
             Log.Warning("Error: " + e.Message);
             throw;
         }
-        return JsonUtility.FromJson<T>(Unpack(bytes));
+        return JsonUtility.FromJson<T>(RequireObject(Unpack(bytes)));
+    }
+
+    // A packet can't be much bigger than the largest text it may hold (deflate's worst case adds little).
+    private static byte[] ReadPacket(string path)
+    {
+        var size = new FileInfo(path).Length;
+        if (size > MaxTextBytes + MaxTextBytes / 64 + 4096)
+            throw new IOException($"the file holds {size} bytes, far more than any record");
+        return File.ReadAllBytes(path);
+    }
+
+    private static string RequireObject(string text)
+    {
+        var start = text.AsSpan().TrimStart();
+        if (start.IsEmpty || start[0] != '{')
+            throw new InvalidDataException(start.IsEmpty ? "the record's text is empty" : "the record's text is not a JSON object");
+        return text;
     }
 
     /// <summary>Deletes the stored file; true when one was deleted.</summary>

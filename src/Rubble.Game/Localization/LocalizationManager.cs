@@ -27,15 +27,23 @@ public class LocalizationManager : MonoBehaviour
         SwitchLocalization?.Invoke();
     }
 
-    protected override void OnEnable() => DataManager.DataLoadedAction += SetLanguageSystem;
+    private bool _choiceRan;
 
-    protected override void OnDisable() => DataManager.DataLoadedAction -= SetLanguageSystem;
+    protected override void OnEnable() => DataManager.DataLoadedAction += OnDataLoaded;
 
-    // The data may have finished loading before this manager subscribed.
+    protected override void OnDisable() => DataManager.DataLoadedAction -= OnDataLoaded;
+
+    // The data may have finished loading before this manager subscribed: then the choice runs now, once.
     protected override void Start()
     {
-        if (DataManager.DataLoaded)
-            SetLanguageSystem();
+        if (DataManager.DataLoaded && !_choiceRan)
+            OnDataLoaded();
+    }
+
+    private void OnDataLoaded()
+    {
+        _choiceRan = true;
+        SetLanguageSystem();
     }
 
     /// <summary>The first-start choice from the system language; a stored choice always stays.</summary>

@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using Rubble.Engine;
 using Rubble.Engine.UI;
-using Rubble.Game.Shooting;
 
 namespace Rubble.Game.Player;
 
@@ -56,10 +55,8 @@ public class InputMobileLogic : MonoBehaviour, IDragHandler, IPointerDownHandler
         if (_timeTouchMobile > now && _timeLastShootMobile < now)
         {
             _timeLastShootMobile = now + TapCooldown;
-            var point = new Vector3(eventData.position, 0f);
-            if (ShootLogic.Instance.Alive())
-                ShootLogic.Instance.Shoot(point);
-            ActionShootPos?.Invoke(point);
+            // The shooter hears the tap through ActionShootPos; calling it here as well fired twice.
+            ActionShootPos?.Invoke(new Vector3(eventData.position, 0f));
             ActionShoot?.Invoke();
         }
         InputManager.RotateCamera(Vector2.Zero);

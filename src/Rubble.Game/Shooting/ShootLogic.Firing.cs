@@ -33,6 +33,9 @@ public partial class ShootLogic
         var euler = transform.localEulerAngles;
         transform.localEulerAngles = new Vector3(euler.X, euler.Y, 0f);
         ball.transform.SetParent(null, true);
+        // A hold point may show its ball smaller than life; it flies at its own size.
+        if (_currentPrefabBall is not null)
+            ball.transform.localScale = _currentPrefabBall.transform.localScale;
         ball.Shoot();
         if (audioSourceShoot is not null && audioClipsShoot.Length > 0)
             audioSourceShoot.PlayOneShot(audioClipsShoot[Random.Range(0, audioClipsShoot.Length)]);

@@ -17,6 +17,9 @@ public sealed class Builder : MonoBehaviour
     /// <summary>The stored sandbox building's key in the save store.</summary>
     public const string SandboxKey = "Blocks";
 
+    // Bad records are named one by one up to this many per build, then counted in one closing line.
+    private const int NamedBadRecords = 20;
+
     public BuildingSO? building;
     public bool buildAfterLoadData;
     public bool getBuildingDataManager;
@@ -42,7 +45,7 @@ public sealed class Builder : MonoBehaviour
         {
             return DataSaver.LoadBlocks(SandboxKey);
         }
-        catch (Exception e) when (e is InvalidDataException or FormatException or System.Text.Json.JsonException)
+        catch (Exception e) when (e is InvalidDataException or FormatException or ArgumentException or OverflowException or System.Text.Json.JsonException)
         {
             Log.Error($"The stored building \"{SandboxKey}\" is damaged and was not loaded: {e.Message}");
             return null;
@@ -93,6 +96,8 @@ public sealed class Builder : MonoBehaviour
         StartCoroutine(BuildRoutine());
     }
 
+    private string StructureName => getBuildingDataManager ? SandboxKey : building?.name is { Length: > 0 } name ? name : gameObject.name;
+
     /// <summary>Ends a build in progress where it stands, without reporting its end.</summary>
     public void StopBuilding() => StopAllCoroutines();
 
@@ -103,13 +108,24 @@ public sealed class Builder : MonoBehaviour
         if (records is not null)
         {
             var unknown = new HashSet<int>();
+            var bad = 0;
             // The count is re-read every step: the sandbox may hand over a list that still grows.
             for (var i = 0; i < records.Count; i++)
             {
-                Place(records[i], unknown);
+                if (BlockRecordCheck.Fault(records[i]) is { } fault)
+                {
+                    if (++bad <= NamedBadRecords)
+                        Log.Warning($"Structure \"{StructureName}\": block record {i} is skipped: {fault}.");
+                }
+                else
+                {
+                    Place(records[i], unknown);
+                }
                 if (i % BlocksPerFrame == 0)
                     yield return null;
             }
+            if (bad > NamedBadRecords)
+                Log.Warning($"Structure \"{StructureName}\": {bad - NamedBadRecords} more damaged block records were skipped.");
         }
         if (BuilderManager.Instance.Alive())
             BuilderManager.Instance.EndBuilded();

@@ -11,7 +11,6 @@ namespace Rubble.Game.Structures;
 public sealed class BuilderManager : MonoBehaviour
 {
     private readonly List<Builder> _builders = new();
-    private bool _builded;
     private List<GameObject> _blocks = new();
 
     // The templates found so far, by id; a copy of the manager finds its own.
@@ -59,7 +58,10 @@ public sealed class BuilderManager : MonoBehaviour
             Instance = null;
     }
 
-    /// <summary>Announces a builder; the pass starts 0.05 s after the last announcement.</summary>
+    /// <summary>
+    /// Announces a builder; a pass starts 0.05 s after the last announcement. An announcement stops a
+    /// pass under way, and the new pass takes up every builder not yet built, the newcomer included.
+    /// </summary>
     public void AddBuilder(Builder builder)
     {
         StopAllCoroutines();
@@ -99,22 +101,25 @@ public sealed class BuilderManager : MonoBehaviour
     private IEnumerator WaitAndBuild()
     {
         yield return new WaitForSeconds(0.05f);
-        if (!_builded)
-            yield return BuildPass();
+        yield return BuildPass();
     }
 
     // Staggers the starts so that big structures don't all begin in the same frames.
     private IEnumerator BuildPass()
     {
-        _builded = true;
-        long blocks = 0;
-        foreach (var b in _builders)
-            blocks += b.CountBlocks;
-        _loading = true;
-        Loading.Begin(FrameBytes + blocks * BytesPerBlock);
+        if (!_loading)
+        {
+            long blocks = 0;
+            foreach (var b in _builders)
+                blocks += b.Builded ? 0 : b.CountBlocks;
+            _loading = true;
+            Loading.Begin(FrameBytes + blocks * BytesPerBlock);
+        }
         for (var i = 0; i < _builders.Count; i++)
         {
             var builder = _builders[i];
+            if (builder.Builded)
+                continue;
             builder.Build();
             yield return new WaitForSecondsRealtime(Mathf.Clamp(builder.CountBlocks * 0.005f, 0.01f, 1f));
         }

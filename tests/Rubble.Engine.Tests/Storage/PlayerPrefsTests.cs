@@ -94,7 +94,8 @@ public class PlayerPrefsTests
         using var second = Restart(first);
         Assert.Equal(old, File.ReadAllBytes(SettingsPath(first)));
         Assert.Equal(4, PlayerPrefs.GetInt("LevelID"));
-        Assert.Empty(second.LogLines);
+        Assert.False(File.Exists(SettingsPath(first) + ".tmp"));
+        Assert.All(second.LogLines, static l => Assert.Equal(LogLevel.Info, l.Level));
 
         PlayerPrefs.SetInt("LevelID", 6);
         PlayerPrefs.Save();
@@ -105,12 +106,11 @@ public class PlayerPrefsTests
 
     [Theory]
     [InlineData("")]
-    [InlineData("{\"int\": {\"LevelID\": 3")]
     [InlineData("[1, 2]")]
     [InlineData("{\"int\": {\"LevelID\": \"three\"}}")]
     [InlineData("{\"float\": []}")]
     [InlineData("\u0000\u0001binary")]
-    public void A_damaged_file_is_kept_aside_with_a_warning_and_settings_start_empty(string damaged)
+    public void A_damaged_file_is_kept_aside_with_a_warning_and_its_damaged_entries_are_dropped(string damaged)
     {
         using var host = new HeadlessHost();
         Directory.CreateDirectory(host.Folder);
@@ -149,5 +149,47 @@ public class PlayerPrefsTests
         PlayerPrefs.Save();
 
         Assert.False(File.Exists(SettingsPath(host)));
+    }
+
+    private static byte[] Settings(string json, string marker, params byte[] replacement)
+    {
+        var bytes = System.Text.Encoding.UTF8.GetBytes(json).ToList();
+        var at = json.IndexOf(marker, StringComparison.Ordinal);
+        bytes.RemoveRange(at, marker.Length);
+        bytes.InsertRange(at, replacement);
+        return bytes.ToArray();
+    }
+
+    private const string Stored =
+        "{\"int\": {\"LevelID\": 3, \"Hotbar_0\": 5}, \"float\": {\"Mouse\": 2.5}, \"string\": {\"SkinID\": \"Skin_2\", \"Blocks\": \"BLOCKS\", \"Odd\": \"ODD\"}}";
+
+    public static TheoryData<string, byte[], string[]> Salvaged() => new()
+    {
+        { "invalid UTF-8 in a value", Settings(Stored, "ODD", 0x4F, 0xFF, 0x44), ["LevelID", "Hotbar_0", "Mouse", "SkinID", "Blocks"] },
+        { "invalid UTF-8 in a key", Settings(Stored, "Odd", 0xC3, 0x28), ["LevelID", "Hotbar_0", "Mouse", "SkinID", "Blocks"] },
+        { "cut off mid-way", System.Text.Encoding.UTF8.GetBytes(Stored[..Stored.IndexOf("\"Blocks\"", StringComparison.Ordinal)]), ["LevelID", "Hotbar_0", "Mouse", "SkinID"] },
+        { "a value of the wrong kind", System.Text.Encoding.UTF8.GetBytes(Stored.Replace("2.5", "\"fast\"", StringComparison.Ordinal)), ["LevelID", "Hotbar_0", "SkinID", "Blocks", "Odd"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Salvaged))]
+    public void A_file_that_cant_be_read_whole_is_copied_aside_and_keeps_every_readable_entry(string what, byte[] damaged, string[] kept)
+    {
+        using var host = new HeadlessHost();
+        Directory.CreateDirectory(host.Folder);
+        File.WriteAllBytes(SettingsPath(host), damaged);
+
+        foreach (var key in kept)
+            Assert.True(PlayerPrefs.HasKey(key), $"{what}: {key}");
+        Assert.Equal(3, PlayerPrefs.GetInt("LevelID"));
+        Assert.Equal("Skin_2", PlayerPrefs.GetString("SkinID"));
+
+        var warning = Assert.Single(host.LogLines);
+        Assert.Equal(LogLevel.Warning, warning.Level);
+        Assert.Equal(damaged, File.ReadAllBytes(SettingsPath(host) + ".bad"));
+        PlayerPrefs.Save();
+        using var next = Restart(host);
+        Assert.Equal(3, PlayerPrefs.GetInt("LevelID"));
+        Assert.Empty(next.LogLines);
     }
 }

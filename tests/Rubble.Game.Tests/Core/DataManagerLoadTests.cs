@@ -159,4 +159,54 @@ public class DataManagerLoadTests : IDisposable
         Assert.Equal(["Level_2"], first.OpenedMenuObjects);
         Assert.Equal(1, Count("Data Loading..."));
     }
+
+    [Theory]
+    [InlineData("null")]
+    [InlineData("")]
+    [InlineData("   ")]
+    [InlineData("\"text\"")]
+    public void A_file_without_a_record_is_a_failed_load_and_is_never_overwritten(string text)
+    {
+        Directory.CreateDirectory(DataSaver.GetPath());
+        var packet = DataSaver.Pack(text);
+        File.WriteAllBytes(ProgressFile, packet);
+
+        var manager = DataManagers.Create();
+        manager.CurrentScore = 50;
+        _host.RunSeconds(5.5f);
+
+        Assert.False(DataManager.DataLoaded);
+        Assert.Equal(ProgressProblem.NotRead, manager.ProgressProblem);
+        Assert.Equal(2, Count("The progress file can't be read and is left as it is: "));
+        Assert.Equal(1, Count("Data Load Error"));
+        Assert.Equal(packet, File.ReadAllBytes(ProgressFile));
+    }
+
+    [Fact]
+    public void A_data_folder_that_is_a_file_starts_a_playable_game_that_says_it_cant_save()
+    {
+        Directory.CreateDirectory(Application.persistentDataPath);
+        File.WriteAllText(DataSaver.GetPath(), "in the way");
+
+        var manager = DataManagers.Create();
+        manager.CurrentScore = 5;
+
+        Assert.True(DataManager.DataLoaded);
+        Assert.Equal(ProgressProblem.NotWritten, manager.ProgressProblem);
+        Assert.Equal(1, Count("Progress can't be saved in "));
+        Assert.Equal("in the way", File.ReadAllText(DataSaver.GetPath()));
+    }
+
+    [Fact]
+    public void A_temporary_file_left_by_a_crash_is_removed_at_the_next_start()
+    {
+        Directory.CreateDirectory(DataSaver.GetPath());
+        File.WriteAllBytes(ProgressFile, DataSaver.Pack(JsonUtility.ToJson(new JsonSaves { score = 9 }, true)));
+        File.WriteAllBytes(ProgressFile + AtomicFile.TempSuffix, [1, 2, 3]);
+
+        var manager = DataManagers.Create();
+
+        Assert.False(File.Exists(ProgressFile + AtomicFile.TempSuffix));
+        Assert.Equal(9, manager.CurrentScore);
+    }
 }

@@ -13,20 +13,32 @@ public class DataManagerProgressTests : IDisposable
 
     private int Saves => _host.LogLines.Count(l => l.Message == "Data Saved");
 
-    [Theory]
-    [InlineData(-5)]
-    [InlineData(int.MaxValue)]
-    public void An_invalid_wallet_latches_at_the_ceiling_without_saving(int value)
+    [Fact]
+    public void A_negative_wallet_latches_at_the_ceiling_without_saving()
     {
         _manager.CurrentScore = 300;
 
-        _manager.CurrentScore = value;
+        _manager.CurrentScore = -5;
         _manager.CurrentScore = 100;
 
         Assert.Equal(int.MaxValue, _manager.CurrentScore);
-        Assert.True(_host.Logged("Error Data Manager " + value));
+        Assert.True(_host.Logged("Error Data Manager -5"));
         Assert.Equal(1, Saves);
         Assert.Equal(300, DataSaver.LoadData<JsonSaves>("AndroidJsonSaves")!.score);
+    }
+
+    [Fact]
+    public void A_wallet_that_reaches_the_ceiling_is_saved_as_the_ceiling_once_then_latches()
+    {
+        _manager.CurrentScore = 300;
+
+        _manager.CurrentScore = int.MaxValue;
+        _manager.CurrentScore = 100;
+
+        Assert.Equal(int.MaxValue, _manager.CurrentScore);
+        Assert.True(_host.Logged("Error Data Manager " + int.MaxValue));
+        Assert.Equal(2, Saves);
+        Assert.Equal(int.MaxValue, DataSaver.LoadData<JsonSaves>("AndroidJsonSaves")!.score);
     }
 
     [Fact]
@@ -127,5 +139,28 @@ public class DataManagerProgressTests : IDisposable
 
         Assert.False(_manager.IsFirstSession);
         Assert.Equal(0, PlayerPrefs.GetInt("IsFirstSession", 1));
+    }
+
+    [Fact]
+    public void A_failed_write_is_not_reported_as_saved_yet_still_refreshes_and_the_next_write_resumes()
+    {
+        var raised = 0;
+        DataManager.DataLoadedAction += () => raised++;
+        var blocker = Path.Combine(DataSaver.GetPath(), "AndroidJsonSaves.txt") + AtomicFile.TempSuffix;
+        Directory.CreateDirectory(DataSaver.GetPath());
+        Directory.CreateDirectory(blocker);
+
+        _manager.CurrentScore = 10;
+
+        Assert.Equal(0, Saves);
+        Assert.Equal(1, raised);
+        Assert.Equal(ProgressProblem.NotWritten, _manager.ProgressProblem);
+
+        Directory.Delete(blocker);
+        _manager.CurrentScore = 20;
+
+        Assert.Equal(1, Saves);
+        Assert.Equal(ProgressProblem.None, _manager.ProgressProblem);
+        Assert.Equal(20, DataSaver.LoadData<JsonSaves>("AndroidJsonSaves")!.score);
     }
 }

@@ -140,7 +140,7 @@ public class ShooterTests
     }
 
     [Fact]
-    public void UnderTouchOneTapReachesTheShooterTwice()
+    public void UnderTouchOneTapLaunchesOneBall()
     {
         LaunchOptions.Current = new LaunchOptions { Touch = true };
         var data = new GameObject("Data");
@@ -158,8 +158,8 @@ public class ShooterTests
         _host.Step();
         _host.Input.EndTouch(0);
         _host.Step();
-        Assert.Equal("100", Range.Loaded(shooter));
-        Assert.Equal(2, Range.Flying().Count);
+        Assert.Equal("110", Range.Loaded(shooter));
+        Assert.Single(Range.Flying());
         Assert.True(_host.Logged("Set Shoot Mobile"));
     }
 

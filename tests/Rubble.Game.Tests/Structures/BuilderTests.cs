@@ -248,4 +248,82 @@ public sealed class BuilderTests
 
         Assert.Equal(4, builder.transform.childCount);
     }
+
+    [Fact]
+    public void A_builder_announced_during_the_pass_is_built_with_the_ones_the_pass_had_not_reached()
+    {
+        var manager = AddManager();
+        var ends = 0;
+        manager.ActionEndBuilding += () => ends++;
+        var first = AddBuilder(TestCatalogue.Row(100), "First");
+        var second = AddBuilder(TestCatalogue.Row(3), "Second");
+        Assert.True(_host.RunUntil(() => first.Builded, 1f));
+
+        var late = AddBuilder(TestCatalogue.Row(2), "Late");
+        _host.RunSeconds(3f);
+
+        Assert.All(new[] { first, second, late }, static b => Assert.Equal(b.CountBlocks, b.transform.childCount));
+        Assert.Equal(1, ends);
+        Assert.False(SceneTransition.NeedWaitEndAnimation);
+    }
+
+    public static TheoryData<string, BlockData> BadRecords() => new()
+    {
+        { "delete tool", new BlockData(-1, Vector3.Zero, Quaternion.Identity) },
+        { "NaN position", new BlockData(1, new Vector3(float.NaN, 0f, 0f), Quaternion.Identity) },
+        { "infinite position", new BlockData(1, new Vector3(0f, float.PositiveInfinity, 0f), Quaternion.Identity) },
+        { "huge position", new BlockData(1, new Vector3(0f, 0f, 1e30f), Quaternion.Identity) },
+        { "zero rotation", new BlockData(1, Vector3.Zero, default) },
+        { "NaN rotation", new BlockData(1, Vector3.Zero, new Quaternion(float.NaN, 0f, 0f, 1f)) },
+        { "huge rotation", new BlockData(1, Vector3.Zero, new Quaternion(1e30f, 1e30f, 0f, 0f)) },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadRecords))]
+    public void A_bad_record_is_skipped_with_one_warning_naming_the_structure_and_its_index(string what, BlockData bad)
+    {
+        AddManager();
+        var building = TestCatalogue.Row(3);
+        building.name = "Tower";
+        building.blockDatas[1] = bad;
+        var builder = AddBuilder(building);
+
+        _host.RunSeconds(1f);
+
+        Assert.Equal(2, builder.transform.childCount);
+        var warning = Assert.Single(_host.LogLines, static l => l.Level is LogLevel.Warning or LogLevel.Error);
+        Assert.StartsWith("Structure \"Tower\": block record 1 is skipped", warning.Message);
+        Assert.NotEmpty(what);
+    }
+
+    [Fact]
+    public void A_rotation_that_is_not_unit_length_is_normalised_before_placing()
+    {
+        AddManager();
+        var building = TestCatalogue.Row(1);
+        building.blockDatas[0].rotation = new Quaternion(0f, 0f, 0f, 3f);
+        var builder = AddBuilder(building);
+
+        _host.RunSeconds(1f);
+
+        Assert.Equal(1, builder.transform.childCount);
+        Assert.Equal(Quaternion.Identity, building.blockDatas[0].rotation);
+    }
+
+    [Theory]
+    [InlineData("{ \"blocks\": 5 }")]
+    [InlineData("{ \"blocks\": [ { \"indexBlock\": \"one\" } ] }")]
+    [InlineData("{ \"blocks\": [ { \"position\": [1, 2] } ] }")]
+    [InlineData("{ \"blocks\": [ null, 3 ] }")]
+    [InlineData("[ ]")]
+    public void A_stored_building_with_wrong_member_types_is_reported_and_leaves_the_structure_empty(string json)
+    {
+        PlayerPrefs.SetString(Builder.SandboxKey, DataSaver.Zip(json));
+
+        var builder = AddSandboxBuilder();
+        _host.RunSeconds(1f);
+
+        Assert.Equal(builder.building!.blockDatas.Count(static r => BlockRecordCheck.Fault(r) is null), builder.transform.childCount);
+        Assert.Contains(_host.LogLines, static l => l.Level != LogLevel.Info);
+    }
 }

@@ -1,0 +1,45 @@
+using System.Numerics;
+using Rubble.Content.Audio;
+using Rubble.Content.Texts;
+using Rubble.Engine;
+using Rubble.Engine.UI;
+using Rubble.Game.Core;
+
+namespace Rubble.Content.Scenes;
+
+/// <summary>Builds the main menu's save status line: a strip along the bottom of the screen, above the menu.</summary>
+public static class SaveStatusBanner
+{
+    private const int SortingOrder = 50;
+    private const float Height = 120f;
+    private const float ButtonWidth = 460f;
+
+    public static SaveStatusLine Create()
+    {
+        var canvas = UIFactory.CreateCanvas("Save Status", SortingOrder);
+        var line = canvas.gameObject.AddComponent<SaveStatusLine>();
+        line.notReadTexts = SaveStatusTexts.NotRead.Strings;
+        line.notWrittenTexts = SaveStatusTexts.NotWritten.Strings;
+        line.logTexts = SaveStatusTexts.LogAt.Strings;
+        line.standardErrorTexts = SaveStatusTexts.StandardError.Strings;
+
+        var strip = UIFactory.CreatePanel("Strip", canvas.transform);
+        strip.color = UITheme.Panel;
+        strip.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(1840f, Height), new Vector2(0f, UITheme.Gap));
+        line.strip = strip.gameObject;
+
+        var label = UIFactory.CreateText("Line", strip.transform, "", UITheme.SmallSize, TextAnchor.MiddleLeft);
+        label.color = UITheme.Negative;
+        label.rectTransform.Stretch(UITheme.Gap);
+        label.rectTransform.offsetMax = new Vector2(-ButtonWidth - 2f * UITheme.Gap, -UITheme.Gap);
+        line.label = label;
+
+        var play = UIFactory.CreateButton("Play Without Saving", strip.transform, SaveStatusTexts.PlayWithoutSaving.Current);
+        play.rectTransform.Place(new Vector2(1f, 0.5f), new Vector2(ButtonWidth, UITheme.ButtonHeight), new Vector2(-UITheme.Gap, 0f));
+        SaveStatusTexts.PlayWithoutSaving.Bind(play.GetComponentInChildren<Text>()!);
+        ControlSounds.Add(play);
+        line.playWithoutSaving = play;
+        strip.gameObject.SetActive(false);
+        return line;
+    }
+}
