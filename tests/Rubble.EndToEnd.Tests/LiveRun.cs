@@ -40,11 +40,11 @@ public sealed class LiveRun : IDisposable
     public bool HasExited => _game.HasExited;
 
     /// <summary>Opens a 1280×720 virtual screen on a free display and starts the program on it.</summary>
-    public static LiveRun Start(params string[] args) => Start(null, args);
+    public static LiveRun Start(params string[] args) => StartIn(null, args);
 
     /// <summary>As <see cref="Start(string[])"/>, on the files of <paramref name="dataDir"/>, which the run
     /// leaves in place (a later run there plays on after a restart); null for a fresh folder of its own.</summary>
-    public static LiveRun Start(string? dataDir, params string[] args)
+    public static LiveRun StartIn(string? dataDir, params string[] args)
     {
         var (display, screen) = OpenScreen();
 
@@ -79,7 +79,9 @@ public sealed class LiveRun : IDisposable
                 RedirectStandardOutput = true,
             }) ?? throw new InvalidOperationException("Xvfb did not start.");
             var socket = "/tmp/.X11-unix/X" + display[1..];
-            if (SpinWait.SpinUntil(() => File.Exists(socket) || screen.HasExited, TimeSpan.FromSeconds(10)) && !screen.HasExited)
+            // A server already on that display leaves its socket there while ours fails a moment later.
+            if (SpinWait.SpinUntil(() => File.Exists(socket) || screen.HasExited, TimeSpan.FromSeconds(10))
+                && !screen.WaitForExit(300))
                 return (display, screen);
             if (!screen.HasExited)
                 screen.Kill();

@@ -8,9 +8,7 @@ public partial class MenuRewardOfferTests
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    // Where the menu's wallet offer and the advertisement panel's close button sit on the 1280×720 screen.
-    private const int OfferX = 640;
-    private const int OfferY = 434;
+    // Where the advertisement panel's close button sits on the 1280×720 screen.
     private const int CloseX = 1131;
     private const int CloseY = 648;
 
@@ -21,7 +19,7 @@ public partial class MenuRewardOfferTests
         try
         {
             int first;
-            using (var run = LiveRun.Start(kept))
+            using (var run = LiveRun.StartIn(kept))
             {
                 first = WatchTheOffer(run, screenshot: true);
                 Assert.Equal(first, StoredWallet(kept));
@@ -29,7 +27,7 @@ public partial class MenuRewardOfferTests
 
             // The restart plays on the files the first run left; its log starts afresh.
             File.Delete(Path.Combine(kept, "rubble.log"));
-            using var again = LiveRun.Start(kept);
+            using var again = LiveRun.StartIn(kept);
             var second = WatchTheOffer(again, screenshot: false);
             Assert.Equal(first + second, StoredWallet(kept));
         }
@@ -44,17 +42,13 @@ public partial class MenuRewardOfferTests
     {
         Assert.True(run.WaitForLog("Data Loading...", Patience), "the menu did not open\n" + run.LogFile);
         Thread.Sleep(1500);
-        run.MoveTo(OfferX, OfferY);
+        var (x, y) = FindOffer(run);
+        run.MoveTo(x, y);
         run.Click();
         Assert.True(run.WaitForLog("Show rubble-desktop-rewarded-menu", TimeSpan.FromSeconds(10)), "the offer asked for no advertisement\n" + run.LogFile);
         Thread.Sleep(1500);
         if (screenshot)
-        {
-            run.Press("F12");
-            Assert.True(run.WaitForLog("Screenshot written to", TimeSpan.FromSeconds(10)), "no screenshot\n" + run.LogFile);
-            var shot = PngImage.Load(Directory.GetFiles(run.DataDir, "screenshot-*.png").Single());
-            Assert.True(shot.Average(0, 0, 1280, 720).B < 60, "no dark advertisement screen over the menu");
-        }
+            Assert.True(Screenshot(run).Average(0, 0, 1280, 720).B < 60, "no dark advertisement screen over the menu");
 
         // A click where the close button will be does nothing yet: it appears when the countdown ends.
         run.MoveTo(CloseX, CloseY);
@@ -68,6 +62,51 @@ public partial class MenuRewardOfferTests
         var amount = int.Parse(Paid().Match(run.LogFile).Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
         Assert.InRange(amount, 2500, 9999);
         return amount;
+    }
+
+    private static PngImage Screenshot(LiveRun run)
+    {
+        foreach (var old in Directory.GetFiles(run.DataDir, "screenshot-*.png"))
+            File.Delete(old);
+        run.Press("F12");
+        Assert.True(SpinWait.SpinUntil(() => Directory.GetFiles(run.DataDir, "screenshot-*.png").Length > 0, TimeSpan.FromSeconds(10)), "no screenshot\n" + run.LogFile);
+        Thread.Sleep(300);
+        return PngImage.Load(Directory.GetFiles(run.DataDir, "screenshot-*.png").Single());
+    }
+
+    // The offer is the amber button with the solid dark coin star on it, wherever the menu puts it:
+    // letters are too thin to hold a solid dark square, and the star has the button all round it.
+    private static (int X, int Y) FindOffer(LiveRun run)
+    {
+        var png = Screenshot(run);
+        const int Core = 7;
+        const int Round = 20;
+        for (var y = Round; y + Core + Round < png.Height; y++)
+            for (var x = Round; x + Core + Round < png.Width; x++)
+                if (Dark(png, x, y, Core)
+                    && Amber(png, x - Round, y) && Amber(png, x + Core + Round, y)
+                    && Amber(png, x, y - Round) && Amber(png, x, y + Core + Round))
+                    return (x - 60, y + Core / 2);
+        Assert.Fail("no reward offer on the menu");
+        return default;
+    }
+
+    private static bool Amber(PngImage png, int x, int y)
+    {
+        var (r, g, b) = png.Pixel(x, y);
+        return r > 200 && g is > 130 and < 200 && b < 110;
+    }
+
+    private static bool Dark(PngImage png, int x0, int y0, int size)
+    {
+        for (var y = y0; y < y0 + size; y++)
+            for (var x = x0; x < x0 + size; x++)
+            {
+                var (r, g, b) = png.Pixel(x, y);
+                if (r > 70 || g > 70 || b > 70)
+                    return false;
+            }
+        return true;
     }
 
     // The progress file: a 4-byte length, then gzip of UTF-16 LE JSON.
