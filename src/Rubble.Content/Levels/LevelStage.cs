@@ -34,6 +34,7 @@ internal static class LevelStage
         score.textScore = LevelHud.Create();
         score.gameObject.AddComponent<LevelTally>();
         BlockBursts.CreateManager();
+        SceneFeedback.Create();
         PlaceBarrels(layout.BarrelGroups);
         var rig = layout.Rig == LevelRig.CameraRelative
             ? CameraRelativeRig.Build(layout.PlayerStart, layout.PlayerYaw)
