@@ -22,14 +22,14 @@ public partial class MenuRewardOfferTests
             using (var run = LiveRun.StartIn(kept))
             {
                 first = WatchTheOffer(run, screenshot: true);
-                Assert.Equal(first, StoredWallet(kept));
+                Assert.Equal(first, StoredWalletOnceItIs(kept, first));
             }
 
             // The restart plays on the files the first run left; its log starts afresh.
             File.Delete(Path.Combine(kept, "rubble.log"));
             using var again = LiveRun.StartIn(kept);
             var second = WatchTheOffer(again, screenshot: false);
-            Assert.Equal(first + second, StoredWallet(kept));
+            Assert.Equal(first + second, StoredWalletOnceItIs(kept, first + second));
         }
         finally
         {
@@ -57,7 +57,6 @@ public partial class MenuRewardOfferTests
         Assert.Equal(0, Paid().Count(run.LogFile));
         run.Click();
         Assert.True(SpinWait.SpinUntil(() => Paid().Count(run.LogFile) > 0, TimeSpan.FromSeconds(10)), "closing paid nothing\n" + run.LogFile);
-        Assert.True(run.WaitForLog("Data Saved", TimeSpan.FromSeconds(10)), "the reward was not saved\n" + run.LogFile);
         Assert.DoesNotContain("[Error]", run.LogFile);
         var amount = int.Parse(Paid().Match(run.LogFile).Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
         Assert.InRange(amount, 2500, 9999);
@@ -107,6 +106,14 @@ public partial class MenuRewardOfferTests
                     return false;
             }
         return true;
+    }
+
+    // The save follows the reward line within moments; the file is replaced whole, never half written.
+    private static int StoredWalletOnceItIs(string folder, int expected)
+    {
+        var stored = StoredWallet(folder);
+        SpinWait.SpinUntil(() => (stored = StoredWallet(folder)) == expected, TimeSpan.FromSeconds(10));
+        return stored;
     }
 
     // The progress file: a 4-byte length, then gzip of UTF-16 LE JSON.
