@@ -79,8 +79,9 @@ public sealed class LiveRun : IDisposable
                 RedirectStandardOutput = true,
             }) ?? throw new InvalidOperationException("Xvfb did not start.");
             var socket = "/tmp/.X11-unix/X" + display[1..];
-            // A server already on that display leaves its socket there while ours fails a moment later.
-            if (SpinWait.SpinUntil(() => File.Exists(socket) || screen.HasExited, TimeSpan.FromSeconds(10))
+            // A socket left by a server that just ended refuses connections; one of a server still on
+            // that display accepts them while ours fails a moment later.
+            if (SpinWait.SpinUntil(() => Listening(socket) || screen.HasExited, TimeSpan.FromSeconds(10))
                 && !screen.WaitForExit(300))
                 return (display, screen);
             if (!screen.HasExited)
@@ -88,6 +89,22 @@ public sealed class LiveRun : IDisposable
             screen.Dispose();
         }
         throw new InvalidOperationException("No virtual screen came up.");
+    }
+
+    private static bool Listening(string socket)
+    {
+        if (!File.Exists(socket))
+            return false;
+        using var probe = new System.Net.Sockets.Socket(System.Net.Sockets.AddressFamily.Unix, System.Net.Sockets.SocketType.Stream, System.Net.Sockets.ProtocolType.Unspecified);
+        try
+        {
+            probe.Connect(new System.Net.Sockets.UnixDomainSocketEndPoint(socket));
+            return true;
+        }
+        catch (System.Net.Sockets.SocketException)
+        {
+            return false;
+        }
     }
 
     private static string FreeDisplay()
