@@ -3,6 +3,7 @@ using Rubble.Content.Catalogue;
 using Rubble.Content.Demo;
 using Rubble.Content.Effects;
 using Rubble.Content.Levels;
+using Rubble.Content.Sandbox;
 using Rubble.Content.Scenes;
 using Rubble.Content.Showcase;
 using Rubble.Content.Texts;
@@ -25,6 +26,7 @@ public static class ContentScenes
         LevelOne.Register();
         LevelTwo.Register();
         ShowcaseScene.Register();
+        SandboxScene.Register();
         TextGlyphs.Seed();
     }
 }
