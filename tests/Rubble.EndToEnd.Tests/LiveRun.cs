@@ -66,11 +66,13 @@ public sealed class LiveRun : IDisposable
 
     /// <summary>
     /// Starts Xvfb on a free display. Another run may take the same number between the check and the
-    /// start (then this server exits at once), so a few numbers are tried.
+    /// start, so the screen counts as ours only once the display's lock names our server and its socket
+    /// listens; otherwise a few more numbers are tried. Numbers are drawn far above the ones
+    /// <c>xvfb-run -a</c> counts up from 99, whose servers want a key we don't have.
     /// </summary>
     private static (string Display, Process Screen) OpenScreen()
     {
-        for (var attempt = 0; attempt < 3; attempt++)
+        for (var attempt = 0; attempt < 5; attempt++)
         {
             var display = FreeDisplay();
             var screen = Process.Start(new ProcessStartInfo("Xvfb", [display, "-screen", "0", "1280x720x24", "-nolisten", "tcp"])
@@ -78,11 +80,7 @@ public sealed class LiveRun : IDisposable
                 RedirectStandardError = true,
                 RedirectStandardOutput = true,
             }) ?? throw new InvalidOperationException("Xvfb did not start.");
-            var socket = "/tmp/.X11-unix/X" + display[1..];
-            // A socket left by a server that just ended refuses connections; one of a server still on
-            // that display accepts them while ours fails a moment later.
-            if (SpinWait.SpinUntil(() => Listening(socket) || screen.HasExited, TimeSpan.FromSeconds(10))
-                && !screen.WaitForExit(300))
+            if (SpinWait.SpinUntil(() => Ours(display, screen) || screen.HasExited, TimeSpan.FromSeconds(10)) && !screen.HasExited)
                 return (display, screen);
             if (!screen.HasExited)
                 screen.Kill();
@@ -91,14 +89,25 @@ public sealed class LiveRun : IDisposable
         throw new InvalidOperationException("No virtual screen came up.");
     }
 
-    private static bool Listening(string socket)
+    private static string LockFile(string display) => $"/tmp/.X{display[1..]}-lock";
+
+    private static string SocketFile(string display) => "/tmp/.X11-unix/X" + display[1..];
+
+    private static bool Ours(string display, Process screen)
     {
-        if (!File.Exists(socket))
+        try
+        {
+            if (!int.TryParse(File.ReadAllText(LockFile(display)).Trim(), out var owner) || owner != screen.Id)
+                return false;
+        }
+        catch (IOException)
+        {
             return false;
+        }
         using var probe = new System.Net.Sockets.Socket(System.Net.Sockets.AddressFamily.Unix, System.Net.Sockets.SocketType.Stream, System.Net.Sockets.ProtocolType.Unspecified);
         try
         {
-            probe.Connect(new System.Net.Sockets.UnixDomainSocketEndPoint(socket));
+            probe.Connect(new System.Net.Sockets.UnixDomainSocketEndPoint(SocketFile(display)));
             return true;
         }
         catch (System.Net.Sockets.SocketException)
@@ -109,9 +118,12 @@ public sealed class LiveRun : IDisposable
 
     private static string FreeDisplay()
     {
-        for (var n = 70 + Environment.ProcessId % 50; n < 200; n++)
+        for (var tries = 0; tries < 200; tries++)
+        {
+            var n = Random.Shared.Next(400, 1000);
             if (!File.Exists($"/tmp/.X{n}-lock") && !File.Exists($"/tmp/.X11-unix/X{n}"))
                 return ":" + n;
+        }
         throw new InvalidOperationException("No free display number.");
     }
 
@@ -173,6 +185,9 @@ public sealed class LiveRun : IDisposable
             }
             process.Dispose();
         }
+        // A killed server can't remove its lock and socket; left there, they would use up display numbers.
+        foreach (var file in new[] { LockFile(_display), SocketFile(_display) })
+            File.Delete(file);
         if (!_ownsDataDir)
             return;
         try
