@@ -25,6 +25,12 @@ public static class ContentScenes
         DemoScene.Register();
         LevelOne.Register();
         LevelTwo.Register();
+        LevelThree.Register();
+        LevelFour.Register();
+        LevelFive.Register();
+        LevelSix.Register();
+        LevelSeven.Register();
+        LevelEight.Register();
         ShowcaseScene.Register();
         SandboxScene.Register();
         TextGlyphs.Seed();

@@ -40,16 +40,22 @@ public sealed class LiveRun : IDisposable
     public bool HasExited => _game.HasExited;
 
     /// <summary>Opens a 1280×720 virtual screen on a free display and starts the program on it.</summary>
-    public static LiveRun Start(params string[] args) => StartIn(null, args);
+    public static LiveRun Start(params string[] args) => Start(static _ => { }, args);
+
+    /// <summary>The same, with the data folder prepared first (a progress file, settings).</summary>
+    public static LiveRun Start(Action<string> prepare, params string[] args) => Launch(null, prepare, args);
 
     /// <summary>As <see cref="Start(string[])"/>, on the files of <paramref name="dataDir"/>, which the run
-    /// leaves in place (a later run there plays on after a restart); null for a fresh folder of its own.</summary>
-    public static LiveRun StartIn(string? dataDir, params string[] args)
+    /// leaves in place (a later run there plays on after a restart).</summary>
+    public static LiveRun StartIn(string dataDir, params string[] args) => Launch(dataDir, static _ => { }, args);
+
+    private static LiveRun Launch(string? dataDir, Action<string> prepare, string[] args)
     {
         var (display, screen) = OpenScreen();
 
         var owns = dataDir is null;
         dataDir ??= Directory.CreateTempSubdirectory("rubble-live-").FullName;
+        prepare(dataDir);
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
         start.ArgumentList.Add(GameRun.ProgramPath);
         foreach (var a in new[] { "--data-dir", dataDir }.Concat(args))
@@ -145,6 +151,14 @@ public sealed class LiveRun : IDisposable
 
     /// <summary>Moves the pointer to a point of the screen, in pixels from the top left.</summary>
     public void MoveTo(int x, int y) => Xdo("mousemove", x.ToString(System.Globalization.CultureInfo.InvariantCulture), y.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+    /// <summary>Puts the pointer on a point of the screen (pixels from the top left) and clicks there.</summary>
+    public void ClickAt(int x, int y)
+    {
+        MoveTo(x, y);
+        Thread.Sleep(HoldMilliseconds);
+        Click();
+    }
 
     /// <summary>Moves the mouse by a number of pixels (the look, while the cursor is locked).</summary>
     public void Look(int dx, int dy) => Xdo("mousemove_relative", "--", dx.ToString(System.Globalization.CultureInfo.InvariantCulture), dy.ToString(System.Globalization.CultureInfo.InvariantCulture));
