@@ -87,9 +87,25 @@ public sealed class LiveRun : IDisposable
     private static string FreeDisplay()
     {
         for (var n = 70 + Environment.ProcessId % 50; n < 200; n++)
-            if (!File.Exists($"/tmp/.X{n}-lock") && !File.Exists($"/tmp/.X11-unix/X{n}"))
+            if (!Taken($"/tmp/.X{n}-lock") && (File.Exists($"/tmp/.X{n}-lock") || !File.Exists($"/tmp/.X11-unix/X{n}")))
                 return ":" + n;
         throw new InvalidOperationException("No free display number.");
+    }
+
+    // A lock left by a screen that was killed names a process that is gone; the server takes such a number over.
+    private static bool Taken(string lockFile)
+    {
+        if (!File.Exists(lockFile))
+            return false;
+        try
+        {
+            var pid = int.Parse(File.ReadAllText(lockFile).Trim(), System.Globalization.CultureInfo.InvariantCulture);
+            return Directory.Exists($"/proc/{pid}");
+        }
+        catch (Exception e) when (e is IOException or FormatException or UnauthorizedAccessException)
+        {
+            return true;
+        }
     }
 
     /// <summary>Waits until the log holds <paramref name="text"/>; false if the time runs out or the program ends first.</summary>
