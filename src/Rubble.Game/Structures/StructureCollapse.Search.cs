@@ -177,17 +177,24 @@ public sealed partial class StructureCollapse
         _lattices[t] = lattice;
         foreach (var b in blocks)
         {
-            b.transform.SetParent(t, true);
             lattice.Cells[b._cell] = b;
             b._lattice = lattice;
+            // The piece draws and collides for it from now on.
+            if (b.gameObject.activeSelf)
+                b.gameObject.SetActive(false);
         }
-        var body = go.AddComponent<Rigidbody>();
-        body.mass = blocks.Count;
+        var material = blocks[0].Part?.GetComponent<BoxCollider>()?.sharedMaterial;
+        island.Build(material);
+        var body = go.GetComponent<Rigidbody>()!;
         body.interpolation = RigidbodyInterpolation.Interpolate;
-        if (from.Island?.GetComponent<Rigidbody>() is { } moving)
+        if (from.Island is { } moving)
         {
-            body.velocity = moving.velocity;
-            body.angularVelocity = moving.angularVelocity;
+            _changed.Add(moving);
+            if (moving.GetComponent<Rigidbody>() is { } was)
+            {
+                body.velocity = was.velocity;
+                body.angularVelocity = was.angularVelocity;
+            }
         }
     }
 }

@@ -30,9 +30,8 @@ public sealed class LevelCollapseTests
                     At(x, y, z).BlockDestroyed();
         _host.Step();
 
-        Assert.NotSame(castle, overGate.transform.parent);
-        Assert.NotNull(overGate.GetComponentInParent<FallingIsland>());
-        Assert.Same(castle, At(-4, 5, -12).transform.parent);
+        Assert.NotNull(overGate._lattice?.Island);
+        Assert.Null(At(-4, 5, -12)._lattice?.Island);
         Assert.True(_host.Logged("lost their hold and fall"));
     }
 }
