@@ -82,7 +82,8 @@ public sealed class LiveRun : IDisposable
 
     private static string FreeDisplay()
     {
-        for (var n = 70 + Environment.ProcessId % 50; n < 200; n++)
+        // Killed screens leave their sockets behind; the range is wide enough that they never run it dry.
+        for (var n = 70 + Environment.ProcessId % 50; n < 1000; n++)
             if (!File.Exists($"/tmp/.X{n}-lock") && !File.Exists($"/tmp/.X11-unix/X{n}"))
                 return ":" + n;
         throw new InvalidOperationException("No free display number.");

@@ -14,6 +14,9 @@ namespace Rubble.Game.Structures;
 /// </summary>
 public sealed class FallingIsland : MonoBehaviour
 {
+    // Larger pieces show their crumbling every third frame: shaping them costs a few microseconds a block.
+    private const int LookEveryFrame = 300;
+
     private readonly List<BoxCollider> _boxes = new();
     private StructureCollapse? _collapse;
     private BlockLattice? _lattice;
@@ -33,8 +36,12 @@ public sealed class FallingIsland : MonoBehaviour
     /// <summary>Where a block of this piece is now, in the world.</summary>
     public Vector3 PositionOf(Block block) => transform.TransformPoint(block.transform.localPosition);
 
-    internal void Attach(StructureCollapse collapse, BlockLattice lattice)
+    // The frame the piece's structure gave way: pieces of one fall share it.
+    private int _fall;
+
+    internal void Attach(StructureCollapse collapse, BlockLattice lattice, int fall)
     {
+        _fall = fall;
         _collapse = collapse;
         _lattice = lattice;
         _look = new IslandLook(transform);
@@ -71,8 +78,10 @@ public sealed class FallingIsland : MonoBehaviour
     {
         if (_breaking is not null || _collapse is null)
             return;
-        // A ball breaks what its impact reaches, and no more.
+        // A ball breaks what its impact reaches, and no more; pieces of one fall jostle as they come down together.
         if (collision.gameObject.CompareTag("Ball") || collision.relativeVelocity.Length() < _collapse.hardLandingSpeed)
+            return;
+        if (collision.gameObject.TryGetComponent<FallingIsland>(out var other) && other._fall == _fall)
             return;
         Break(collision.contactCount > 0 ? collision.GetContact(0).point : transform.position);
     }
@@ -112,8 +121,8 @@ public sealed class FallingIsland : MonoBehaviour
             Shatter(_breaking[_next], burst: n % stride == 0);
         if (_next >= _breaking.Count)
             Destroy(gameObject);
-        else
-            _look?.Build(_lattice!.Cells);
+        else if (_lattice!.Cells.Count <= LookEveryFrame || Time.frameCount % 3 == 0)
+            _look?.Build(_lattice.Cells);
     }
 
     // Bursts for a few of a hard landing's blocks: the pool shows only so many at once.

@@ -5,6 +5,9 @@ namespace Rubble.Game.Structures;
 /// <summary>A piece's blocks merged greedily into a few boxes (runs along x, then z, then y), for its body's shape.</summary>
 internal static class IslandBoxes
 {
+    // Boxes stop short of the cubes' faces: a piece must not hang on the bare edges of the blocks it left.
+    private const float Inset = 0.02f;
+
     /// <summary>Boxes as (centre, size) in the piece's frame, covering exactly the given blocks' cubes.</summary>
     public static List<(Vector3 Center, Vector3 Size)> Merge(IReadOnlyDictionary<BlockCell, Block> cells)
     {
@@ -30,7 +33,7 @@ internal static class IslandBoxes
                         left.Remove(start + new BlockCell(x, y, z));
             var size = new Vector3(sx, sy, sz);
             var min = cells[start].transform.localPosition - new Vector3(0.5f);
-            boxes.Add((min + size / 2f, size));
+            boxes.Add((min + size / 2f, size - new Vector3(2f * Inset)));
         }
         return boxes;
     }

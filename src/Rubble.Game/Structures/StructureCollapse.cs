@@ -17,8 +17,8 @@ public sealed partial class StructureCollapse : MonoBehaviour
     /// <summary>A falling piece that meets something faster than this (m/s) breaks into bursts.</summary>
     public float hardLandingSpeed = 7f;
 
-    /// <summary>Pieces larger than this fall as several bodies.</summary>
-    public int maxBlocksPerBody = 400;
+    /// <summary>Pieces larger than this fall as several bodies, slabs of whole layers.</summary>
+    public int maxBlocksPerBody = 2000;
 
     /// <summary>A piece that landed hard breaks this many blocks a frame, the first few with a burst.</summary>
     public int blocksBrokenPerFrame = 120;

@@ -168,9 +168,9 @@ public sealed class StructureCollapseTests : IDisposable
     }
 
     [Fact]
-    public void A_large_piece_falls_as_several_bodies_no_larger_than_the_limit()
+    public void A_large_piece_falls_in_slabs_of_whole_layers_each_one_merged_box()
     {
-        _scene.Collapse!.maxBlocksPerBody = 20;
+        _scene.Collapse!.maxBlocksPerBody = 60;
         var structure = _scene.Structure(Vector3.Zero);
         var foot = _scene.AddBlock(structure, 0, 0, 0);
         var top = new List<Block>();
@@ -184,8 +184,8 @@ public sealed class StructureCollapseTests : IDisposable
         _scene.Host.Step();
 
         var bodies = top.GroupBy(CollapseScene.Piece).ToList();
-        Assert.True(bodies.Count >= 4, $"{bodies.Count} bodies");
-        Assert.All(bodies, g => Assert.InRange(g.Count(), 1, 20));
+        Assert.Equal([25, 50], bodies.Select(g => g.Count()).Order());
+        Assert.All(bodies, g => Assert.Single(g.Key!.GetComponents<BoxCollider>()));
         Assert.Equal(75, _scene.Collapse.LastWork.Fell);
     }
 
