@@ -3,6 +3,7 @@ using Rubble.Engine;
 using Rubble.Engine.UI;
 using Rubble.Game.Player;
 using Rubble.Game.Shooting;
+using Rubble.Content.Texts;
 
 namespace Rubble.Content.Hud;
 
@@ -103,7 +104,8 @@ public static class PlayerHud
         jump.sprite = ProceduralSprites.Circle(128);
         jump.rectTransform.Place(new Vector2(1f, 0f), new Vector2(220f), new Vector2(-200f, 200f));
         jump.rectTransform.pivot = new Vector2(0.5f);
-        var label = UIFactory.CreateText("Label", jump.transform, "JUMP", 40, TextAnchor.MiddleCenter);
+        var label = UIFactory.CreateText("Label", jump.transform, HudTexts.JumpButton.Current, 40, TextAnchor.MiddleCenter);
+        HudTexts.JumpButton.Bind(label);
         label.color = Ink;
         label.raycastTarget = false;
         label.rectTransform.Place(new Vector2(0.5f), new Vector2(200f, 80f));

@@ -1,6 +1,6 @@
 namespace Rubble.Content.Texts;
 
-/// <summary>The words of the in-level overlay.</summary>
+/// <summary>The words of the in-level overlay and the loading curtain.</summary>
 public static class HudTexts
 {
     public static readonly Localized Controls = new(
@@ -17,4 +17,12 @@ public static class HudTexts
         "Maus: umsehen   W A S D: gehen   Leertaste: springen   Linksklick: werfen   Rechte Taste: zoomen",
         "Mouse: guarda   W A S D: cammina   Spazio: salta   Clic sinistro: tira   Tasto destro: zoom",
         "鼠标：环顾   W A S D：行走   空格：跳跃   左键：投掷   右键：缩放");
+
+    public static readonly Localized JumpButton = new(
+        "JUMP", "ПРЫЖОК", "SALTAR", "PULAR", "قفز", "कूदें", "ZIPLA",
+        "ジャンプ", "SAUTER", "LOMPAT", "SPRINGEN", "SALTA", "跳");
+
+    public static readonly Localized Loading = new(
+        "Bringing the blocks in…", "Подвозим блоки…", "Trayendo los bloques…", "Trazendo os blocos…", "جار إحضار المكعبات…", "ब्लॉक लाए जा रहे हैं…", "Bloklar getiriliyor…",
+        "ブロックを運んでいます…", "Les blocs arrivent…", "Membawa balok…", "Die Blöcke kommen…", "Arrivano i blocchi…", "正在运来方块…");
 }
