@@ -12,9 +12,10 @@ public class MainMenuTests
         Assert.DoesNotContain("[Error]", run.LogFile);
 
         var png = PngImage.Load(run.PathIn("menu.png"));
-        var panel = png.Average(412, 300, 30, 250);
-        Assert.True(panel.B < 80 && panel.R < 60, $"no dark menu panel in the middle: {panel}");
-        Assert.True(AmberPixels(png, 480, 100, 320, 90) > 300, "no amber title at the top of the panel");
+        var panel = png.Average(368, 300, 20, 250);
+        Assert.True(panel.B < 80 && panel.R < 60, $"no dark list panel on the right: {panel}");
+        Assert.True(AmberPixels(png, 40, 25, 250, 60) > 300, "no amber title at the top left");
+        Assert.True(AmberPixels(png, 380, 118, 200, 55) > 2000, "the levels tab is not the open one");
         var settings = File.ReadAllText(run.PathIn("settings.json"));
         Assert.Contains("\"Sound\": 0.8", settings);
         Assert.Contains("\"Music\": 0.8", settings);

@@ -84,7 +84,7 @@ internal sealed record BuildRun(double[] BuildMs, double[] IdleMs, int Blocks, s
     /// for half a second, five seconds at most), as a game has by the time it opens a level: the build's
     /// frames then measure building, not the start of the process.
     /// </summary>
-    private static void Settle(IFrameSource frames)
+    internal static void Settle(IFrameSource frames)
     {
         var clock = Stopwatch.StartNew();
         var quietSince = TimeSpan.Zero;

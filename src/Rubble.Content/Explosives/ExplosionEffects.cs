@@ -29,7 +29,9 @@ internal static class ExplosionEffects
         ps.shapeAngle = 15f;
         ps.endSizeMultiplier = 0.3f;
         ps.stopAction = ParticleSystemStopAction.Destroy;
-        fire.AddComponent<ParticleSystemRenderer>().sharedMaterial = flame;
+        var flames = fire.AddComponent<ParticleSystemRenderer>();
+        flames.sharedMaterial = flame;
+        flames.additive = true;
         return fire;
     }
 
@@ -52,7 +54,10 @@ internal static class ExplosionEffects
         ps.shapeRadius = 0.5f;
         ps.endSizeMultiplier = 0.2f;
         ps.stopAction = ParticleSystemStopAction.Destroy;
-        flash.AddComponent<ParticleSystemRenderer>().sharedMaterial = flame;
+        var burst = flash.AddComponent<ParticleSystemRenderer>();
+        burst.sharedMaterial = flame;
+        burst.additive = true;
+        flash.AddComponent<Effects.ShakeOnStart>();
         return flash;
     }
 }

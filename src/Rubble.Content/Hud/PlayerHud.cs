@@ -3,6 +3,7 @@ using Rubble.Engine;
 using Rubble.Engine.UI;
 using Rubble.Game.Player;
 using Rubble.Game.Shooting;
+using Rubble.Content.Texts;
 
 namespace Rubble.Content.Hud;
 
@@ -41,23 +42,40 @@ public static class PlayerHud
         bar.rectTransform.Place(new Vector2(0.5f), size);
     }
 
+    /// <summary>The loaded balls top left on a dark backing, each empty slot filling with its reload.</summary>
     private static void LoadedBalls(Transform canvas, ShootLogic shooter)
     {
-        var row = UIFactory.CreateElement("Loaded balls", canvas).Place(new Vector2(0f, 1f), new Vector2(200f, 60f), new Vector2(60f, -50f));
-        var slots = new Image[shooter.pointsBalls.Length];
-        for (var i = 0; i < slots.Length; i++)
+        var count = shooter.pointsBalls.Length;
+        var backing = UIFactory.CreateImage("Loaded balls", canvas, UITheme.Panel.WithAlpha(0.72f));
+        backing.sprite = UITheme.ButtonSprite;
+        backing.type = ImageType.Sliced;
+        backing.raycastTarget = false;
+        var row = backing.rectTransform.Place(new Vector2(0f, 1f), new Vector2(count * 62f + 22f, 78f), new Vector2(32f, -32f));
+        var slots = new Image[count];
+        var reloads = new Image[count];
+        for (var i = 0; i < count; i++)
         {
+            var at = new Vector2((i - (count - 1) / 2f) * 62f, 0f);
+            var ring = UIFactory.CreateImage("Reload " + i, row, UITheme.Accent);
+            ring.sprite = ProceduralSprites.Circle();
+            ring.type = ImageType.Filled;
+            ring.fillMethod = FillMethod.Radial360;
+            ring.fillAmount = 0f;
+            ring.raycastTarget = false;
+            ring.rectTransform.Place(new Vector2(0.5f), new Vector2(52f), at);
+            reloads[i] = ring;
             var slot = UIFactory.CreateImage("Ball " + i, row, Glass);
             slot.sprite = ProceduralSprites.Circle();
             slot.raycastTarget = false;
-            slot.rectTransform.Place(new Vector2(0.5f), new Vector2(44f), new Vector2((i - (slots.Length - 1) / 2f) * 60f, 0f));
+            slot.rectTransform.Place(new Vector2(0.5f), new Vector2(42f), at);
             slots[i] = slot;
         }
         var view = row.gameObject.AddComponent<LoadedBallsView>();
         view.shooter = shooter;
         view.slots = slots;
+        view.reloads = reloads;
         view.loaded = Ink;
-        view.empty = Glass;
+        view.empty = UITheme.Surface;
     }
 
     private static void TouchControls(Transform canvas)
@@ -86,7 +104,8 @@ public static class PlayerHud
         jump.sprite = ProceduralSprites.Circle(128);
         jump.rectTransform.Place(new Vector2(1f, 0f), new Vector2(220f), new Vector2(-200f, 200f));
         jump.rectTransform.pivot = new Vector2(0.5f);
-        var label = UIFactory.CreateText("Label", jump.transform, "JUMP", 40, TextAnchor.MiddleCenter);
+        var label = UIFactory.CreateText("Label", jump.transform, HudTexts.JumpButton.Current, 40, TextAnchor.MiddleCenter);
+        HudTexts.JumpButton.Bind(label);
         label.color = Ink;
         label.raycastTarget = false;
         label.rectTransform.Place(new Vector2(0.5f), new Vector2(200f, 80f));

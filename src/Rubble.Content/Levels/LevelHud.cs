@@ -1,5 +1,4 @@
-using System.Numerics;
-using Rubble.Engine;
+using Rubble.Content.Hud;
 using Rubble.Engine.UI;
 
 namespace Rubble.Content.Levels;
@@ -11,15 +10,8 @@ internal static class LevelHud
     public static Text Create()
     {
         var canvas = UIFactory.CreateCanvas("Hud");
-        var score = UIFactory.CreateText("Score", canvas.transform, "0", 72, TextAnchor.MiddleCenter);
-        score.rectTransform.Place(new Vector2(0.5f, 1f), new Vector2(600f, 110f), new Vector2(0f, -80f));
-        score.color = new Color(1f, 0.93f, 0.55f);
-        score.raycastTarget = false;
-
-        var help = UIFactory.CreateText("Help", canvas.transform, "Mouse: look   W A S D: walk   Space: jump   Left click: shoot   Right mouse: zoom", 28, TextAnchor.MiddleCenter);
-        help.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(1400f, 60f), new Vector2(0f, 50f));
-        help.color = new Color(1f, 1f, 1f, 0.8f);
-        help.raycastTarget = false;
+        var score = ScoreBoard.Build(canvas.transform);
+        ScoreBoard.Help(canvas.transform);
         return score;
     }
 }

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Rubble.Content.Catalogue;
+using Rubble.Content.Pickups;
 using Rubble.Engine;
+using Rubble.Game.Pickups;
 using Rubble.Engine.Physics;
 using Rubble.Game.Structures;
 using Object = Rubble.Engine.Object;
@@ -27,6 +29,8 @@ public static class LevelOne
         BarrelGroups = [new(6f, 0f, 36f), new(-27f, 0f, 22f), new(22f, 0f, 12f), new(0f, 0f, 22f)],
         CatCages = [new(-6f, 0f, 4f), new(16f, 0f, 26f), new(-22f, 0f, 36f)],
         Chests = [new(5f, 0f, 3f), new(-30f, 0f, 16f)],
+        Characters = [new(new(-10f, 0f, 0f), Offer: TypeRewardDialog.Health), new(new(12f, 0f, 14f), Offer: TypeRewardDialog.Diamond)],
+        FinalCharacter = new(new(-12f, 0f, 20f)),
         PlayerStart = new(0f, 0f, -8f),
         Rig = LevelRig.FirstPerson,
         Extras = PlaceFloatingCrates,

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Rubble.Content.Catalogue;
 using Rubble.Content.Effects;
 using Rubble.Content.Explosives;
 using Rubble.Content.Hud;
@@ -33,12 +34,14 @@ internal static class LevelStage
         score.textScore = LevelHud.Create();
         score.gameObject.AddComponent<LevelTally>();
         BlockBursts.CreateManager();
+        SceneFeedback.Create();
         PlaceBarrels(layout.BarrelGroups);
         var rig = layout.Rig == LevelRig.CameraRelative
             ? CameraRelativeRig.Build(layout.PlayerStart, layout.PlayerYaw)
             : FirstPersonRig.Build(layout.PlayerStart, layout.PlayerYaw);
-        PlayerHud.Build(rig);
-        LevelPickups.Place(layout);
+        var hud = PlayerHud.Build(rig);
+        CharacterSkins.WearCurrent();
+        LevelPickups.Place(layout, hud.gameObject, score.textScore.transform.root.gameObject);
         layout.Extras?.Invoke();
     }
 

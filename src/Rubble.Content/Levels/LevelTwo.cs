@@ -1,7 +1,9 @@
 using System.Numerics;
 using Rubble.Content.Balls;
 using Rubble.Content.Shooting;
+using Rubble.Content.Pickups;
 using Rubble.Engine;
+using Rubble.Game.Pickups;
 
 namespace Rubble.Content.Levels;
 
@@ -25,6 +27,8 @@ public static class LevelTwo
         BarrelGroups = [new(-4f, 0f, 24f), new(20f, 0f, 26f), new(-22f, 0f, 18f)],
         CatCages = [new(8f, 0f, 6f), new(-20f, 0f, 34f)],
         Chests = [new(-6f, 0f, 8f), new(34f, 0f, 22f)],
+        Characters = [new(new(10f, 0f, -2f), Offer: TypeRewardDialog.Health), new(new(-10f, 0f, 14f), Offer: TypeRewardDialog.Diamond)],
+        FinalCharacter = new(new(14f, 0f, 18f)),
         PlayerStart = new(0f, 0f, -6f),
         Rig = LevelRig.CameraRelative,
         World = WorldTheme.Hills,

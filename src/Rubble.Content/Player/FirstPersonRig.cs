@@ -29,6 +29,7 @@ public static class FirstPersonRig
         head.gameObject.AddComponent<CamMain>();
         var camera = Camera(head, rigidbody);
         var shooter = Shooter.Build(camera.transform);
+        LauncherBody.Add(shooter.transform);
         body.SetActive(true);
         return shooter;
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Rubble.Engine;
 using Rubble.Engine.UI;
+using Rubble.Content.Texts;
 
 namespace Rubble.Content.Scenes;
 
@@ -49,7 +50,8 @@ internal static class CurtainLook
         title.color = UITheme.TextPrimary;
         title.rectTransform.Place(new Vector2(0.5f), new Vector2(1200f, 170f), new Vector2(0f, -30f));
 
-        var tip = UIFactory.CreateText("Tip", content, "Bringing the blocks in…", UITheme.SmallSize, TextAnchor.MiddleCenter);
+        var tip = UIFactory.CreateText("Tip", content, HudTexts.Loading.Current, UITheme.SmallSize, TextAnchor.MiddleCenter);
+        HudTexts.Loading.Bind(tip);
         tip.color = UITheme.TextMuted;
         tip.rectTransform.Place(new Vector2(0.5f), new Vector2(1200f, 50f), new Vector2(0f, -140f));
 

@@ -39,7 +39,8 @@ public static class MainMenuScene
         var camera = new GameObject("Camera").AddComponent<Camera>();
         camera.clearFlags = CameraClearFlags.Skybox;
         UIFactory.CreateEventSystem();
-        PlaceholderMenu.Create(data.levelsSO, data.ballsSO);
+        MenuShowcase.Build(camera);
+        MainMenu.Create();
         SaveStatusBanner.Create();
     }
 

@@ -34,7 +34,7 @@ internal static class SettingsRows
         Slider(page, "Sound", SettingsTexts.Sound, x, rows[2], SliderLogic.TypeSlider.Sound, 0f, 1f, 0.8f);
         Slider(page, "Music", SettingsTexts.Music, x, rows[3], SliderLogic.TypeSlider.Music, 0f, 1f, 0.8f);
         // The lower end stays above zero: a sensitivity of 0 would freeze the look.
-        Slider(page, "Sensitivity", SettingsTexts.Sensitivity, x, rows[4], SliderLogic.TypeSlider.Mouse, 0.1f, 3f, 1f);
+        Slider(page, "Sensitivity", SettingsTexts.Sensitivity, x, rows[4], SliderLogic.TypeSlider.Mouse, SliderLogic.MinimumSensitivity, 3f, 1f);
     }
 
     public static void Display(RectTransform page, float x, float[] rows)

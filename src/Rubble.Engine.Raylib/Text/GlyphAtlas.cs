@@ -80,6 +80,10 @@ internal sealed unsafe class GlyphAtlas : IDisposable
                 UnloadImage(g.Image);
                 continue;
             }
+            // A combining mark (Arabic harakat) has no advance: it sits over the glyph before it. raylib
+            // would advance a zero by the glyph's width and leave a gap, so it gets the smallest step there is.
+            if (g.AdvanceX == 0 && g.Value != ' ')
+                g.AdvanceX = 1;
             g.OffsetY += shift;
             chosen.Add(g);
             remaining.Remove(g.Value);

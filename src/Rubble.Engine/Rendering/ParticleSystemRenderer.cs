@@ -5,6 +5,9 @@ public sealed class ParticleSystemRenderer : Renderer
 {
     public ParticleSystemRenderMode renderMode = ParticleSystemRenderMode.Billboard;
 
+    /// <summary>Adds the particles' light to what is behind them instead of covering it: fire, sparks, flashes.</summary>
+    public bool additive;
+
     public override Bounds bounds
     {
         get

@@ -1,6 +1,7 @@
 using Rubble.Engine;
 using Rubble.Engine.Audio;
 using Rubble.Game.Core;
+using Rubble.Game.Menu;
 
 namespace Rubble.Game.Audio;
 
@@ -34,8 +35,8 @@ public class AudioManager : MonoBehaviour
     {
         if (Instance != this)
             return;
-        SoundSetValue(PlayerPrefs.GetFloat("Sound", DefaultVolume));
-        MusicSetValue(PlayerPrefs.GetFloat("Music", DefaultVolume));
+        SoundSetValue(StoredSetting.ReadFloat("Sound", DefaultVolume));
+        MusicSetValue(StoredSetting.ReadFloat("Music", DefaultVolume));
     }
 
     /// <summary>Sets the "Sound" volume from a linear 0..1 value and stores it; 0 reaches the mixer's silent floor.</summary>

@@ -6,10 +6,11 @@ public partial class DataManager
 {
     public LevelSO? CurrentLevelSO() => Find(levelsSO, PlayerPrefs.GetString("LevelID"), static l => l.objectID) ?? defaultLevel;
 
-    public BallSO? CurrentBallSO() => Find(ballsSO, PlayerPrefs.GetString("BallID"), static b => b.objectID) ?? defaultBall;
+    /// <summary>The selected ball if it is opened, else the default ball: a selection can't outlive what was earned.</summary>
+    public BallSO? CurrentBallSO() => Opened(Find(ballsSO, PlayerPrefs.GetString("BallID"), static b => b.objectID), static b => b.objectID) ?? defaultBall;
 
-    /// <summary>The selected skin (stored under "SkinID" by the menu), else the default skin.</summary>
-    public SkinSO? CurrentSkinSO() => Find(skinsSO, PlayerPrefs.GetString("SkinID"), static s => s.objectID) ?? defaultSkin;
+    /// <summary>The selected skin (stored under "SkinID" by the menu) if it is opened, else the default skin.</summary>
+    public SkinSO? CurrentSkinSO() => Opened(Find(skinsSO, PlayerPrefs.GetString("SkinID"), static s => s.objectID), static s => s.objectID) ?? defaultSkin;
 
     /// <summary>The last opened level of the chain, else its default; null for a value outside the enumeration.</summary>
     public UpgradeSO? GetCurrentUpgradeSO(UpgradeType type)
@@ -54,6 +55,8 @@ public partial class DataManager
         UpgradeType.CriticalDamage => upgradeUpgradeCriticalDamage,
         _ => null,
     };
+
+    private T? Opened<T>(T? item, Func<T, string> idOf) where T : class => item is not null && CheckOpened(idOf(item)) ? item : null;
 
     private static T? Find<T>(T[]? items, string id, Func<T, string> idOf) where T : class
     {

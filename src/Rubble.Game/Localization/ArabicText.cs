@@ -49,7 +49,7 @@ public static class ArabicText
 
     /// <summary>
     /// The left-to-right order of one line. A line with Arabic in it reads right to left: its characters
-    /// go in reverse, except runs of digits and Latin (with the spaces and signs inside them, as in "12:30"),
+    /// go in reverse (a letter with its marks counting as one), except runs of digits and Latin (with the spaces and signs inside them, as in "12:30"),
     /// which keep their order. A line without Arabic stays as it is.
     /// </summary>
     public static string Visual(string line)
@@ -62,8 +62,13 @@ public static class ArabicText
         {
             if (!ltr[end])
             {
-                output.Append(Mirrored(line[end]));
-                end--;
+                // A letter keeps its marks after it, so each is drawn over its own letter.
+                var letter = end;
+                while (letter > 0 && ArabicLetters.Of(line[letter]) == ArabicLetters.Joining.Transparent)
+                    letter--;
+                output.Append(Mirrored(line[letter]));
+                output.Append(line, letter + 1, end - letter);
+                end = letter - 1;
                 continue;
             }
             var start = end;

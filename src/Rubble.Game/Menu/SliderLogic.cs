@@ -10,6 +10,9 @@ namespace Rubble.Game.Menu;
 /// </summary>
 public partial class SliderLogic : MonoBehaviour
 {
+    /// <summary>The lowest look sensitivity the slider offers: at 0 the look would freeze.</summary>
+    public const float MinimumSensitivity = 0.1f;
+
     public TypeSlider typeSlider;
     public float defaultValue = 1f;
     private Slider? _slider;

@@ -1,4 +1,5 @@
 using Rubble.Engine;
+using Rubble.Game.Menu;
 
 namespace Rubble.Game.Player;
 
@@ -7,5 +8,5 @@ internal static class LookSensitivity
 {
     public const string Key = "Mouse";
 
-    public static float Stored => PlayerPrefs.GetFloat(Key, 1f);
+    public static float Stored => StoredSetting.ReadFloat(Key, 1f);
 }

@@ -57,6 +57,9 @@ public partial class ShootLogic : MonoBehaviour
     /// <summary>The per-frame input handler: the desktop click check, or none under touch.</summary>
     public Action? ShootType { get; set; }
 
+    /// <summary>Seconds a fired ball takes to come back, with the reload upgrade in force; the interface shows it.</summary>
+    public float ReloadSeconds => _reloadTime;
+
     protected override void Awake()
     {
         Instance = this;

@@ -7,6 +7,11 @@ namespace Rubble.Game.Structures;
 public sealed partial class Block
 {
     private bool _destroyed;
+
+    static Block() => StaticState.Register(static () => Broken = null);
+
+    /// <summary>Raised for every block that breaks, with where it stood and the points it gave: the score pop-ups gather these.</summary>
+    public static event Action<System.Numerics.Vector3, int>? Broken;
     private FractureOnCollision? _fractureOnCollision;
 
     protected override void Start()
@@ -30,6 +35,7 @@ public sealed partial class Block
         {
             var points = (int)Random.Range(cost * 0.8f, cost * 1.2f);
             score.CurrentScore = ScoreGameManager.Saturate((long)score.CurrentScore + points);
+            Broken?.Invoke(transform.position, points);
         }
         if (_fractureOnCollision is not null)
             _fractureOnCollision.OnCollision = null;

@@ -49,6 +49,8 @@ public sealed partial class StructureCollapse
         }
         var total = watch.Elapsed;
         LastWork = new CollapseWork(_removed.Count, searched, fell, bodies, (total - bodiesTime).TotalMilliseconds, bodiesTime.TotalMilliseconds);
+        if (fell > 0)
+            Log.Info($"Collapse: {fell} blocks lost their hold and fall in {bodies} pieces.");
     }
 
     /// <summary>

@@ -6,6 +6,7 @@ using Rubble.Engine.UI;
 using Rubble.Game.Ads;
 using Rubble.Game.Audio;
 using Rubble.Game.Core;
+using Rubble.Game.Menu;
 using Rubble.Game.Scenes;
 
 namespace Rubble.Game.Tests.Content;
@@ -49,7 +50,7 @@ public class MainMenuSceneTests : IDisposable
     [Fact]
     public void The_curtain_closes_over_the_menu_loads_the_level_and_opens()
     {
-        var menuButton = Rubble.Engine.Object.FindObjectsOfType<Button>().First(b => b.name == "Play Level 1");
+        var menuButton = Rubble.Engine.Object.FindObjectsOfType<MainMenuObjectHelper>().First(static h => h.GetObjectID() == "Level_1").ThisButton!;
         var percents = new List<string>();
         var background = Curtain.background!;
 
@@ -112,13 +113,28 @@ public class MainMenuSceneTests : IDisposable
     }
 
     [Fact]
-    public void Scenes_not_built_yet_show_as_disabled_buttons()
+    public void The_side_buttons_offer_only_what_exists_and_every_button_sounds()
     {
         var buttons = Rubble.Engine.Object.FindObjectsOfType<Button>();
 
-        Assert.True(buttons.Single(b => b.name == "Play Level 1").interactable);
-        Assert.False(buttons.Single(b => b.name == "Sandbox").interactable);
+        Assert.Contains(buttons, static b => b.name == "Quit");
+        Assert.DoesNotContain(buttons, static b => b.name == "Sandbox");
         Assert.All(buttons, b => Assert.NotNull(b.GetComponent<SoundButtonLogic>()));
+    }
+
+    [Fact]
+    public void The_menu_lists_the_catalogue_and_not_the_developer_scenes()
+    {
+        var logic = Rubble.Engine.Object.FindObjectOfType<MainMenuLogic>()!;
+        var data = DataManager.Instance!;
+
+        Assert.Equal(data.LevelsSO.Select(static l => l.objectID), logic.LevelObjects.Where(static e => e.Level is not null).Select(static e => e.GetObjectID()));
+        Assert.Equal(data.SkinsSO.Length, logic.SkinObjects.Count);
+        Assert.Equal(data.BallsSO.Length, logic.BallObjects.Count);
+        Assert.Single(logic.LevelObjects, static e => e.Upgrade is not null);
+        Assert.True(logic.SkinObjects[0].IsSelected);
+        Assert.DoesNotContain(Rubble.Engine.Object.FindObjectsOfType<Text>(), static t => t.text.Contains("demo", StringComparison.OrdinalIgnoreCase));
+        Assert.Empty(_host.Errors);
     }
 
     private static float GameMixerDecibels(string parameter)

@@ -4,6 +4,8 @@ using Rubble.Content.Scenes;
 using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Engine.UI;
+using Rubble.Game.Core;
+using Rubble.Game.Menu;
 using Rubble.Game.Scenes;
 using Rubble.Game.Shooting;
 using Object = Rubble.Engine.Object;
@@ -21,11 +23,16 @@ public sealed class PlayerContentTests
         new Scenario(_host)
             .Do("open the main menu", () => _host.LoadScene(MainMenuScene.Name))
             .Wait("the menu lays out", 0.5f)
-            .Do("press the ball button", () =>
+            .Do("earn enough for the iron ball and open the ball list", () =>
             {
-                var button = Object.FindObjectsOfType<Button>().Single(static b => b.name == "Ball");
-                var centre = ((RectTransform)button.transform).screenRect.center;
-                _host.Input.SetPointer(centre);
+                DataManager.Instance!.CurrentScore = 1000;
+                Object.FindObjectOfType<MainMenuLogic>()!.OpenBallsPanel();
+            })
+            .Wait("the list lays out", 0.2f)
+            .Do("tap the iron ball", () =>
+            {
+                var card = Object.FindObjectsOfType<MainMenuObjectHelper>().Single(static h => h.GetObjectID() == "Ball_Iron");
+                _host.Input.SetPointer(((RectTransform)card.transform).screenRect.center);
                 _host.Input.Click(0);
             })
             .Wait("the click lands", 0.2f)

@@ -111,12 +111,16 @@ public class DataManagerProgressTests : IDisposable
         Assert.Equal(expected, _manager.CurrentLevelSO()!.objectID);
     }
 
-    [Fact]
-    public void The_stored_ball_selection_is_found()
+    [Theory]
+    [InlineData(true, "Ball_Fire")]
+    [InlineData(false, "Ball_Stone")]
+    public void The_stored_ball_selection_is_found_once_it_is_opened(bool opened, string expected)
     {
         PlayerPrefs.SetString("BallID", "Ball_Fire");
+        if (opened)
+            _manager.AddOpenedObject("Ball_Fire", false);
 
-        Assert.Equal("Ball_Fire", _manager.CurrentBallSO()!.objectID);
+        Assert.Equal(expected, _manager.CurrentBallSO()!.objectID);
     }
 
     [Fact]

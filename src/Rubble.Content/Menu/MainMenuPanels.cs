@@ -1,0 +1,30 @@
+using Rubble.Content.Ads;
+using Rubble.Content.Settings;
+using Rubble.Engine;
+
+namespace Rubble.Content.Menu;
+
+/// <summary>
+/// What the main menu's side buttons open, in one place for the owners of those panels. A factory builds
+/// its panel, closed, under the menu's canvas when the menu is built; the button opens it. A button whose
+/// factory is null is left out of the menu rather than shown dead.
+/// </summary>
+public static class MainMenuPanels
+{
+    public static Func<Transform, MenuPanel>? Settings => static parent =>
+    {
+        var panel = SettingsPanel.Create(parent);
+        return new MenuPanel(panel.gameObject, panel.Open, () => panel.IsOpen);
+    };
+
+    /// <summary>The achievement board.</summary>
+    public static Func<Transform, MenuPanel>? Achievements => null;
+
+    /// <summary>The wallet reward offer, placed in its slot beside the wallet (not a panel).</summary>
+    public static Action<Transform>? RewardOffer => static slot => MenuRewardOffer.Create(slot);
+
+    /// <summary>The sandbox scene and the scene that plays the player's building; their buttons show once the scenes are registered.</summary>
+    public const string SandboxScene = "Scene Building";
+
+    public const string PlayBuildingScene = "Player Building Game";
+}

@@ -1,0 +1,53 @@
+using Rubble.Engine;
+using Rubble.Game.Core;
+using Rubble.Game.Scenes;
+
+namespace Rubble.Game.Match;
+
+public partial class EndGameMenu
+{
+    private const string MainMenuScene = "MainMenu";
+
+    private bool _scoreSaved;
+
+    /// <summary>Stores the next level as the current one and goes there.</summary>
+    public void NextLevel()
+    {
+        if (SceneTransition.SceneIsSwitching)
+            return;
+        var next = DataManager.Instance?.CurrentLevelSO()?.nextLevel;
+        if (next is null)
+        {
+            Log.Warning("There is no next level to go to.");
+            return;
+        }
+        SaveScore();
+        PlayerPrefs.SetString("LevelID", next.objectID);
+        SceneTransition.SwitchScene(next.nameScene);
+    }
+
+    public void AgainLevel()
+    {
+        if (SceneTransition.SceneIsSwitching)
+            return;
+        SaveScore();
+        SceneTransition.SwitchScene(SceneManager.GetActiveScene().name);
+    }
+
+    public void MainMenu()
+    {
+        if (SceneTransition.SceneIsSwitching)
+            return;
+        SaveScore();
+        SceneTransition.SwitchScene(MainMenuScene);
+    }
+
+    /// <summary>Hands the level score to the wallet, once per level however often the buttons are pressed.</summary>
+    public void SaveScore()
+    {
+        if (_scoreSaved)
+            return;
+        _scoreSaved = true;
+        ScoreGameManager.Instance?.SaveScore();
+    }
+}
