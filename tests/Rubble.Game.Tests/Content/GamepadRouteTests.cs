@@ -40,13 +40,14 @@ public sealed class GamepadRouteTests : IDisposable
         Directory.CreateDirectory(DataSaver.GetPath());
         File.WriteAllBytes(Path.Combine(DataSaver.GetPath(), "AndroidJsonSaves.txt"), [1, 2, 3]);
         var built = 0;
+        var presses = 0;
         Vector3 start = default;
         new Scenario(_host)
             .Do("open the main menu", () => _host.LoadScene(MainMenuScene.Name))
             .Wait("the menu settles", 0.5f)
-            .Until("the d-pad reaches the play button", () =>
+            .Until("the d-pad reaches the play button, bottom right", () =>
             {
-                Press(GamepadButton.DpadRight);
+                Press(++presses % 2 == 0 ? GamepadButton.DpadRight : GamepadButton.DpadDown);
                 var play = Object.FindObjectOfType<SaveStatusLine>()!.playWithoutSaving!;
                 var pointer = Input.mousePosition;
                 return play.rectTransform.screenRect.Contains(new Vector2(pointer.X, pointer.Y));
