@@ -45,6 +45,7 @@ public sealed class LevelRouteTests : IDisposable
             EndGameMenu menu = null!;
             var choice = i % leaving.Length;
             new Scenario(_host)
+                .Do("close the advertisement the last change brought", () => _walker.CloseAdvertisement())
                 .Do("choose " + level.nameScene, () =>
                 {
                     PlayerPrefs.SetString("LevelID", level.objectID);
