@@ -87,9 +87,28 @@ public sealed class LiveRun : IDisposable
     private static string FreeDisplay()
     {
         for (var n = 70 + Environment.ProcessId % 50; n < 200; n++)
-            if (!File.Exists($"/tmp/.X{n}-lock") && !File.Exists($"/tmp/.X11-unix/X{n}"))
+            if (!Taken($"/tmp/.X{n}-lock") && !File.Exists($"/tmp/.X11-unix/X{n}"))
                 return ":" + n;
         throw new InvalidOperationException("No free display number.");
+    }
+
+    // A server killed outright leaves its lock behind; Xvfb itself takes over a lock whose process is gone.
+    private static bool Taken(string lockFile)
+    {
+        try
+        {
+            if (!File.Exists(lockFile))
+                return false;
+            if (!int.TryParse(File.ReadAllText(lockFile).Trim(), out var pid))
+                return true;
+            using var owner = Process.GetProcessById(pid);
+            return !owner.HasExited;
+        }
+        catch (Exception e) when (e is ArgumentException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        {
+            // No such process (or the lock vanished meanwhile): free.
+            return e is UnauthorizedAccessException;
+        }
     }
 
     /// <summary>Waits until the log holds <paramref name="text"/>; false if the time runs out or the program ends first.</summary>
