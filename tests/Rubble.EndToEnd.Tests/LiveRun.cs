@@ -14,6 +14,9 @@ public sealed class LiveRun : IDisposable
 
     private readonly bool _ownsDataDir;
 
+    // A program started beside another on its screen leaves the screen to that run.
+    private bool _sharesScreen;
+
     private LiveRun(string display, Process screen, Process game, string dataDir, bool ownsDataDir)
     {
         _display = display;
@@ -49,6 +52,16 @@ public sealed class LiveRun : IDisposable
     /// leaves in place (a later run there plays on after a restart).</summary>
     public static LiveRun StartIn(string dataDir, params string[] args) => Launch(dataDir, static _ => { }, args);
 
+    /// <summary>
+    /// Starts a second program on this run's screen, on the files of <paramref name="dataDir"/> (left in
+    /// place); the clipboard passes between the two. Dispose it before this run.
+    /// </summary>
+    public LiveRun Beside(string dataDir, params string[] args)
+    {
+        var game = StartGame(_display, dataDir, args);
+        return new LiveRun(_display, _screen, game, dataDir, false) { _sharesScreen = true };
+    }
+
     private static LiveRun Launch(string? dataDir, Action<string> prepare, string[] args)
     {
         var (display, screen) = OpenScreen();
@@ -56,6 +69,12 @@ public sealed class LiveRun : IDisposable
         var owns = dataDir is null;
         dataDir ??= Directory.CreateTempSubdirectory("rubble-live-").FullName;
         prepare(dataDir);
+        var game = StartGame(display, dataDir, args);
+        return new LiveRun(display, screen, game, dataDir, owns);
+    }
+
+    private static Process StartGame(string display, string dataDir, string[] args)
+    {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
         start.ArgumentList.Add(GameRun.ProgramPath);
         foreach (var a in new[] { "--data-dir", dataDir }.Concat(args))
@@ -67,7 +86,7 @@ public sealed class LiveRun : IDisposable
         game.ErrorDataReceived += static (_, _) => { };
         game.BeginOutputReadLine();
         game.BeginErrorReadLine();
-        return new LiveRun(display, screen, game, dataDir, owns);
+        return game;
     }
 
     /// <summary>
@@ -184,7 +203,7 @@ public sealed class LiveRun : IDisposable
 
     public void Dispose()
     {
-        foreach (var process in new[] { _game, _screen })
+        foreach (var process in _sharesScreen ? new[] { _game } : new[] { _game, _screen })
         {
             try
             {
@@ -199,6 +218,8 @@ public sealed class LiveRun : IDisposable
             }
             process.Dispose();
         }
+        if (_sharesScreen)
+            return;
         // A killed server can't remove its lock and socket; left there, they would use up display numbers.
         foreach (var file in new[] { LockFile(_display), SocketFile(_display) })
             File.Delete(file);

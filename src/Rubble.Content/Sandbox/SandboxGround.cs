@@ -12,7 +12,7 @@ namespace Rubble.Content.Sandbox;
 /// The building ground both sandbox scenes stand on: the open field, and on it a platform of 10 × 10
 /// tiles whose faint lines mark the unit grid. Its top is at height 0.5, so blocks on it stand at 1.
 /// </summary>
-internal static class SandboxGround
+public static class SandboxGround
 {
     public const int TileSize = 10;
     public const int Size = 100;

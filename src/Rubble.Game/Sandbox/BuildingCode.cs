@@ -59,7 +59,9 @@ public static class BuildingCode
                 return Refuse(BuildingCodeError.UnknownBlock, $"block id {block.indexBlock} is not a block of the catalogue");
             if (!Placed(block))
                 return Refuse(BuildingCodeError.BadPlacement, $"a block of id {block.indexBlock} has no sound position or rotation");
-            block.rotation = Quaternion.Normalize(block.rotation);
+            // A unit rotation stays bit for bit, so a code passed on and stored again reads the same.
+            if (MathF.Abs(block.rotation.LengthSquared() - 1f) > 1e-5f)
+                block.rotation = Quaternion.Normalize(block.rotation);
         }
         blocks = read;
         return BuildingCodeError.None;

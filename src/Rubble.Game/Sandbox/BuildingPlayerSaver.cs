@@ -46,8 +46,10 @@ public class BuildingPlayerSaver : MonoBehaviour
             building.blockDatas.AddRange(stored);
         _builder?.Build(building);
         // Records the catalogue lacks are skipped by the builder, so only the others count.
+        var count = building.blockDatas.Count(static r => Blocks.GetPrefabBlock(r.indexBlock) is not null);
         if (_blockCounter is not null)
-            _blockCounter.CountBlocks = building.blockDatas.Count(static r => Blocks.GetPrefabBlock(r.indexBlock) is not null);
+            _blockCounter.CountBlocks = count;
+        Log.Info($"Sandbox building loaded: {count} blocks");
         BuildingReplaced?.Invoke();
     }
 
