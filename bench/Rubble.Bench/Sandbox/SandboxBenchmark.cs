@@ -47,14 +47,18 @@ public sealed class SandboxBenchmark : IBenchmark
             for (var x = 0; x < Width; x++)
                 cells.Add(new Vector3(x - Width / 2, 1f, z - Depth / 2));
         var watch = new Stopwatch();
+        double Timed()
+        {
+            watch.Restart();
+            frames.Frame();
+            return watch.Elapsed.TotalMilliseconds;
+        }
         var busy = new List<double>();
         var worst = "";
         void Measured(Action act)
         {
             act();
-            watch.Restart();
-            frames.Frame();
-            var ms = watch.Elapsed.TotalMilliseconds;
+            var ms = Timed();
             if (busy.Count == 0 || ms > busy.Max())
                 worst = profile.Describe();
             busy.Add(ms);
@@ -63,22 +67,16 @@ public sealed class SandboxBenchmark : IBenchmark
         foreach (var cell in cells)
             Measured(() => builder.InputMobile(camera.WorldToScreenPoint(cell - new Vector3(0f, 0.5f, 0f))));
         var placed = counter.CountBlocks;
-        var idle = new List<double>();
-        var idleFrames = new List<string>();
-        for (var i = 0; i < IdleFrames; i++)
-        {
-            watch.Restart();
-            frames.Frame();
-            idle.Add(watch.Elapsed.TotalMilliseconds);
-            idleFrames.Add(profile.Describe());
-        }
+        // Idle with the whole building standing: the frame placing and deleting are held against.
+        var idle = Enumerable.Range(0, IdleFrames).Select(_ => (Ms: Timed(), Frame: profile.Describe())).ToList();
         builder.SetBlock(Blocks.GetPrefabBlock(BlockIds.Delete));
         foreach (var cell in cells)
             Measured(() => builder.InputMobile(camera.WorldToScreenPoint(cell + new Vector3(0f, 0.5f, 0f))));
         var left = counter.CountBlocks;
         frames.End();
 
-        var idleMedian = FrameStats.Percentile(idle.ToArray(), 0.5);
+        var idleMs = idle.Select(static f => f.Ms).ToArray();
+        var idleMedian = FrameStats.Percentile(idleMs, 0.5);
         var busyArray = busy.ToArray();
         Console.WriteLine($"window_placed: {placed}");
         Console.WriteLine($"window_left_after_deleting: {left}");
@@ -88,7 +86,7 @@ public sealed class SandboxBenchmark : IBenchmark
         Console.WriteLine($"window_busy_worst_ms: {busyArray.Max():F3}");
         Console.WriteLine($"window_idle_median_ms: {idleMedian:F3}");
         Console.WriteLine($"window_worst_busy_frame: {worst}");
-        Console.WriteLine($"window_median_idle_frame: {idleFrames[idle.IndexOf(idleMedian)]}");
+        Console.WriteLine($"window_median_idle_frame: {idle.First(f => f.Ms == idleMedian).Frame}");
         Console.WriteLine($"ratio: {busyArray.Max() / idleMedian:F2}");
         return placed == cells.Count && left == 0 ? 0 : 1;
     }
