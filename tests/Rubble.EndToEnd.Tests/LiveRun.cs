@@ -14,9 +14,6 @@ public sealed class LiveRun : IDisposable
 
     private readonly bool _ownsDataDir;
 
-    // A program started beside another on its screen leaves the screen to that run.
-    private bool _sharesScreen;
-
     private LiveRun(string display, Process screen, Process game, string dataDir, bool ownsDataDir)
     {
         _display = display;
@@ -26,19 +23,12 @@ public sealed class LiveRun : IDisposable
         _ownsDataDir = ownsDataDir;
     }
 
+    // A program started beside another on its screen leaves the screen to that run.
+    private bool _sharesScreen;
+
     public string DataDir { get; }
 
-    public string LogFile
-    {
-        get
-        {
-            var path = Path.Combine(DataDir, "rubble.log");
-            if (!File.Exists(path))
-                return "";
-            using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-            return reader.ReadToEnd();
-        }
-    }
+    public string LogFile => Read(Path.Combine(DataDir, "rubble.log"));
 
     public bool HasExited => _game.HasExited;
 
@@ -64,13 +54,22 @@ public sealed class LiveRun : IDisposable
 
     private static LiveRun Launch(string? dataDir, Action<string> prepare, string[] args)
     {
-        var (display, screen) = OpenScreen();
-
         var owns = dataDir is null;
         dataDir ??= Directory.CreateTempSubdirectory("rubble-live-").FullName;
         prepare(dataDir);
-        var game = StartGame(display, dataDir, args);
-        return new LiveRun(display, screen, game, dataDir, owns);
+        // With eight runs sharing the machine a fresh screen now and then refuses its first client; the
+        // program then ends at once saying so, and goes again on another screen.
+        for (var attempt = 1; ; attempt++)
+        {
+            var (display, screen) = OpenScreen();
+            var game = StartGame(display, dataDir, args);
+            var log = Path.Combine(dataDir, "rubble.log");
+            SpinWait.SpinUntil(() => game.HasExited || Read(log).Contains(" opened (", StringComparison.Ordinal), TimeSpan.FromSeconds(30));
+            if (attempt == 3 || !game.HasExited || !Read(log).Contains("Failed to open display", StringComparison.Ordinal))
+                return new LiveRun(display, screen, game, dataDir, owns);
+            game.Dispose();
+            CloseScreen(display, screen);
+        }
     }
 
     private static Process StartGame(string display, string dataDir, string[] args)
@@ -87,6 +86,33 @@ public sealed class LiveRun : IDisposable
         game.BeginOutputReadLine();
         game.BeginErrorReadLine();
         return game;
+    }
+
+    private static string Read(string path)
+    {
+        if (!File.Exists(path))
+            return "";
+        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd();
+    }
+
+    // A killed server can't remove its lock and socket; left there, they would use up display numbers.
+    private static void CloseScreen(string display, Process screen)
+    {
+        try
+        {
+            if (!screen.HasExited)
+            {
+                screen.Kill(entireProcessTree: true);
+                screen.WaitForExit(5000);
+            }
+        }
+        catch (InvalidOperationException)
+        {
+        }
+        screen.Dispose();
+        foreach (var file in new[] { LockFile(display), SocketFile(display) })
+            File.Delete(file);
     }
 
     /// <summary>
@@ -203,26 +229,21 @@ public sealed class LiveRun : IDisposable
 
     public void Dispose()
     {
-        foreach (var process in _sharesScreen ? new[] { _game } : new[] { _game, _screen })
+        try
         {
-            try
+            if (!_game.HasExited)
             {
-                if (!process.HasExited)
-                {
-                    process.Kill(entireProcessTree: true);
-                    process.WaitForExit(5000);
-                }
+                _game.Kill(entireProcessTree: true);
+                _game.WaitForExit(5000);
             }
-            catch (InvalidOperationException)
-            {
-            }
-            process.Dispose();
         }
+        catch (InvalidOperationException)
+        {
+        }
+        _game.Dispose();
         if (_sharesScreen)
             return;
-        // A killed server can't remove its lock and socket; left there, they would use up display numbers.
-        foreach (var file in new[] { LockFile(_display), SocketFile(_display) })
-            File.Delete(file);
+        CloseScreen(_display, _screen);
         if (!_ownsDataDir)
             return;
         try

@@ -21,7 +21,7 @@ public partial class SandboxRouteTests
         try
         {
             int built;
-            using (var run = Sandbox(home))
+            using (var run = LiveRun.StartIn(home, "--scene", "Scene Building"))
             {
                 Assert.True(run.WaitForLog("Sandbox building loaded: 0 blocks", Patience), "the sandbox did not open\n" + run.LogFile);
                 Thread.Sleep(600);
@@ -49,7 +49,7 @@ public partial class SandboxRouteTests
                 Assert.DoesNotContain("[Error]", run.LogFile + other.LogFile);
             }
 
-            using (var again = Sandbox(home))
+            using (var again = LiveRun.StartIn(home, "--scene", "Scene Building"))
             {
                 Assert.True(again.WaitForLog($"Sandbox building loaded: {built} blocks", Patience), "the house was not found after the restart\n" + again.LogFile);
                 Thread.Sleep(600);
@@ -72,19 +72,6 @@ public partial class SandboxRouteTests
         {
             Directory.Delete(home, recursive: true);
             Directory.Delete(friend, recursive: true);
-        }
-    }
-
-    // A virtual screen that came up a moment too late for the program says nothing about the game: start again.
-    private static LiveRun Sandbox(string dataDir)
-    {
-        for (var attempt = 0; ; attempt++)
-        {
-            var run = LiveRun.StartIn(dataDir, "--scene", "Scene Building");
-            if (run.WaitForLog("Sandbox building loaded: ", Patience) || attempt == 2 || !run.LogFile.Contains("Failed to open display", StringComparison.Ordinal))
-                return run;
-            run.Dispose();
-            File.Delete(Path.Combine(dataDir, "rubble.log"));
         }
     }
 
