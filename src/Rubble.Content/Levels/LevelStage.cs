@@ -4,6 +4,7 @@ using Rubble.Content.Effects;
 using Rubble.Content.Explosives;
 using Rubble.Content.Hud;
 using Rubble.Content.Match;
+using Rubble.Content.Mechanics;
 using Rubble.Content.Pickups;
 using Rubble.Content.Player;
 using Rubble.Engine;
@@ -46,6 +47,7 @@ internal static class LevelStage
         LevelPickups.Place(layout, hud.gameObject, score.textScore.transform.root.gameObject);
         if (layout.OffersTnt)
             Sandbox.TntPlacement.Add(score.textScore.transform.root);
+        LevelMechanics.Create(layout.Mechanics);
         layout.Extras?.Invoke();
     }
 
