@@ -47,10 +47,13 @@ internal static class SandboxHud
         comforts.rectTransform.Place(new Vector2(0.5f, 1f), new Vector2(1800f, 44f), new Vector2(0f, 40f));
         help.gameObject.AddComponent<DestroyMobile>();
 
-        var notice = UIFactory.CreateText("Notice", canvas.transform, "", UITheme.BodySize, TextAnchor.MiddleCenter);
-        notice.color = new Color(1f, 0.55f, 0.5f);
-        notice.rectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(1400f, 60f), new Vector2(0f, -90f));
-        notice.gameObject.SetActive(false);
+        var pill = UIFactory.Rounded("Notice", canvas.transform, UITheme.Panel.WithAlpha(0.85f), UITheme.ButtonSprite);
+        pill.raycastTarget = false;
+        pill.rectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(900f, 64f), new Vector2(0f, -96f));
+        var notice = UIFactory.CreateText("Line", pill.transform, "", UITheme.BodySize - 4, TextAnchor.MiddleCenter);
+        notice.color = new Color(1f, 0.62f, 0.55f);
+        notice.rectTransform.Stretch(8f);
+        pill.gameObject.SetActive(false);
 
         var (used, left) = Counter(canvas.transform);
         var turns = TurnButtons(canvas.transform, builder, history);

@@ -16,6 +16,7 @@ public sealed class SandboxNotice : MonoBehaviour
     public PlayerBuilderLogic? builder;
     public BuildHistory? history;
     public BlockCounter? counter;
+    /// <summary>The notice's label; its parent (the backing) is shown while there is something to say.</summary>
     public Text? line;
     public Text? used;
 
@@ -75,7 +76,7 @@ public sealed class SandboxNotice : MonoBehaviour
             return;
         if (text is not null)
             text.Bind(line);
-        line.gameObject.SetActive(text is not null);
+        line.transform.parent!.gameObject.SetActive(text is not null);
     }
 
     private void ShowUsed(int count)
