@@ -54,9 +54,16 @@ public static class SandboxScene
         var saver = root.AddComponent<BuildingPlayerSaver>();
         var switcher = root.AddComponent<SwitchSceneBuilderLogic>();
         var codes = root.AddComponent<BuildingCodeLogic>();
+        var history = root.AddComponent<BuildHistory>();
 
-        var hud = SandboxHud.Build(builder);
+        var hud = SandboxHud.Build(builder, history);
         counter.textCountBlocks = hud.Counter;
+        var notice = hud.HotbarCells.root.gameObject.AddComponent<SandboxNotice>();
+        notice.builder = builder;
+        notice.history = history;
+        notice.counter = counter;
+        notice.line = hud.Notice;
+        notice.used = hud.Used;
         var panel = InventoryPanel.Build();
         var inventory = Inventory(builder, hud, panel, crosshair);
         Wire(panel, inventory, saver, switcher, codes);

@@ -206,4 +206,61 @@ public static class SandboxTexts
     public static readonly Localized BackToSandbox = new(
         "Back to building", "Назад к стройке", "Volver a construir", "Voltar a construir", "العودة إلى البناء", "फिर से बनाएँ", "İnşaata dön",
         "建築に戻る", "Retour à la construction", "Kembali membangun", "Zurück zum Bauen", "Torna a costruire", "返回建造");
+
+    public static readonly Localized ComfortHelp = new(
+        "Ctrl+Z: undo   Ctrl+Y: redo   Middle button: pick the block you look at",
+        "Ctrl+Z: отменить   Ctrl+Y: вернуть   Средняя кнопка: взять блок, на который смотрите",
+        "Ctrl+Z: deshacer   Ctrl+Y: rehacer   Botón central: coger el bloque que miras",
+        "Ctrl+Z: desfazer   Ctrl+Y: refazer   Botão do meio: pegar o bloco para o qual você olha",
+        "Ctrl+Z: تراجع   Ctrl+Y: إعادة   الزر الأوسط: التقاط الكتلة التي تنظر إليها",
+        "Ctrl+Z: पूर्ववत   Ctrl+Y: फिर से करें   बीच का बटन: जिस ब्लॉक को देख रहे हैं उसे उठाएँ",
+        "Ctrl+Z: geri al   Ctrl+Y: yinele   Orta tuş: baktığın bloğu al",
+        "Ctrl+Z: 元に戻す   Ctrl+Y: やり直す   中ボタン: 見ているブロックを手に取る",
+        "Ctrl+Z : annuler   Ctrl+Y : rétablir   Bouton du milieu : prendre le bloc visé",
+        "Ctrl+Z: batalkan   Ctrl+Y: ulangi   Tombol tengah: ambil balok yang dilihat",
+        "Strg+Z: rückgängig   Strg+Y: wiederholen   Mittlere Taste: angesehenen Block nehmen",
+        "Ctrl+Z: annulla   Ctrl+Y: ripeti   Tasto centrale: prendi il blocco che guardi",
+        "Ctrl+Z：撤销   Ctrl+Y：重做   中键：拾取所看的方块");
+
+    public static readonly Localized BlocksUsed = new(
+        "Blocks", "Блоки", "Bloques", "Blocos", "الكتل", "ब्लॉक", "Bloklar",
+        "ブロック", "Blocs", "Balok", "Blöcke", "Blocchi", "方块");
+
+    public static readonly Localized RefusedFullCell = new(
+        "A block is already there", "Здесь уже стоит блок", "Ahí ya hay un bloque", "Já há um bloco aí", "توجد كتلة هناك بالفعل",
+        "वहाँ पहले से एक ब्लॉक है", "Orada zaten bir blok var", "そこにはもうブロックがあります", "Il y a déjà un bloc ici",
+        "Sudah ada balok di sana", "Dort steht schon ein Block", "Lì c'è già un blocco", "那里已经有方块了");
+
+    public static readonly Localized RefusedCharacter = new(
+        "You are standing there", "Вы стоите на этом месте", "Estás ahí de pie", "Você está de pé aí", "أنت تقف هناك",
+        "आप वहीं खड़े हैं", "Orada sen duruyorsun", "そこにはあなたが立っています", "Vous vous tenez là",
+        "Kamu sedang berdiri di sana", "Da stehst du gerade", "Sei in piedi proprio lì", "你正站在那里");
+
+    public static readonly Localized RefusedLimit = new(
+        "All 750 blocks are used", "Все 750 блоков использованы", "Ya usaste los 750 bloques", "Todos os 750 blocos foram usados",
+        "تم استخدام كل الكتل الـ 750", "सभी 750 ब्लॉक इस्तेमाल हो चुके हैं", "750 bloğun hepsi kullanıldı", "750個のブロックをすべて使いました",
+        "Les 750 blocs sont tous utilisés", "Semua 750 balok sudah terpakai", "Alle 750 Blöcke sind verbaut", "Hai usato tutti i 750 blocchi",
+        "750 个方块已全部用完");
+
+    public static readonly Localized UndoRefusedLimit = new(
+        "Undoing that would pass the 750-block limit", "Отмена превысила бы предел в 750 блоков", "Deshacer eso superaría el límite de 750 bloques",
+        "Desfazer isso passaria do limite de 750 blocos", "التراجع عن ذلك سيتجاوز حد 750 كتلة", "इसे पूर्ववत करने से 750 ब्लॉक की सीमा पार हो जाएगी",
+        "Bunu geri almak 750 blok sınırını aşar", "元に戻すと750ブロックの上限を超えます", "Annuler cela dépasserait la limite de 750 blocs",
+        "Membatalkannya akan melewati batas 750 balok", "Das rückgängig zu machen überschreitet die Grenze von 750 Blöcken",
+        "Annullarlo supererebbe il limite di 750 blocchi", "撤销会超过 750 个方块的上限");
+
+    public static readonly Localized UndoRefusedCharacter = new(
+        "Step aside first: a block would come back where you stand", "Сначала отойдите: блок вернётся туда, где вы стоите",
+        "Apártate primero: un bloque volvería donde estás", "Saia da frente primeiro: um bloco voltaria onde você está",
+        "تنحَّ جانبًا أولًا: ستعود كتلة إلى حيث تقف", "पहले हटें: एक ब्लॉक वहीं लौटेगा जहाँ आप खड़े हैं",
+        "Önce kenara çekil: bir blok durduğun yere geri gelecek", "先にどいてください：立っている場所にブロックが戻ります",
+        "Écartez-vous d'abord : un bloc reviendrait là où vous êtes", "Minggir dulu: sebuah balok akan kembali ke tempatmu berdiri",
+        "Geh erst zur Seite: ein Block käme dorthin zurück, wo du stehst", "Spostati prima: un blocco tornerebbe dove sei",
+        "请先让开：有方块会回到你站的位置");
+
+    public static readonly Localized Undo = new(
+        "Undo", "Отменить", "Deshacer", "Desfazer", "تراجع", "पूर्ववत", "Geri al", "元に戻す", "Annuler", "Batalkan", "Rückgängig", "Annulla", "撤销");
+
+    public static readonly Localized Redo = new(
+        "Redo", "Вернуть", "Rehacer", "Refazer", "إعادة", "फिर से करें", "Yinele", "やり直す", "Rétablir", "Ulangi", "Wiederholen", "Ripeti", "重做");
 }

@@ -1,5 +1,6 @@
 using Rubble.Engine;
 using Rubble.Game.Ads;
+using Rubble.Game.Structures;
 
 namespace Rubble.Game.Sandbox;
 
@@ -12,6 +13,24 @@ public partial class InventoryLogic
     // Wheel movement not yet worth a whole cell: touchpads scroll in small fractions.
     private float _wheel;
 
+    /// <summary>
+    /// Takes the kind of the block under the crosshair into the hand: the hotbar cell that already holds
+    /// it, else the selected cell, which then holds it.
+    /// </summary>
+    public void PickBlock()
+    {
+        if (playerBuilder?.LookedAtBlock() is not { } looked || Blocks.GetPrefabBlock(looked.id)?.GetComponent<Block>() is not { } kind)
+            return;
+        for (var i = 0; i < _hotbarCells.Count; i++)
+            if (_hotbarCells[i].GetIDSelectedBlock() == kind.id)
+            {
+                SelectBlockHotbar(i);
+                return;
+            }
+        if (_hotbarCells.Count > 0)
+            _hotbarCells[_currentSelectedCell].SetItem(kind);
+    }
+
     private void InputPC()
     {
         if ((Input.GetKeyDown(KeyCode.Tab) || Input.GetKeyDown(KeyCode.Escape)) && !AdsManager.IsAdShowing)
@@ -19,6 +38,8 @@ public partial class InventoryLogic
         for (var i = 0; i < NumberKeys.Length; i++)
             if (Input.GetKeyDown(NumberKeys[i]))
                 SelectBlockHotbar(i);
+        if (Input.GetMouseButtonDown(2) && !_opened)
+            PickBlock();
         var scroll = Input.mouseScrollDelta;
         if (scroll.LengthSquared() < 1e-10f || _opened)
             return;

@@ -11,6 +11,12 @@ public partial class PlayerBuilderLogic
 {
     private static readonly Color PreviewColor = new(0f, 1f, 0f, 1f);
 
+    /// <summary>The preview's colour where the block would be refused.</summary>
+    public static readonly Color RefusedColor = new(1f, 0.18f, 0.14f, 1f);
+
+    private Material[] _previewMaterials = [];
+    private bool _previewRefused;
+
     private void CreateMarkerBlock()
     {
         if (_prefabBlock is null)
@@ -25,9 +31,10 @@ public partial class PlayerBuilderLogic
             collider.enabled = false;
         foreach (var t in _blockMarker.GetComponentsInChildren<Transform>(true))
             t.gameObject.isStatic = false;
-        if (_blockMarker.GetComponentInChildren<Renderer>(true) is { } renderer)
-            foreach (var material in renderer.materials)
-                material.color = PreviewColor;
+        _previewMaterials = _blockMarker.GetComponentInChildren<Renderer>(true)?.materials ?? [];
+        foreach (var material in _previewMaterials)
+            material.color = PreviewColor;
+        _previewRefused = false;
         _blockMarker.name = "Block Preview";
     }
 
@@ -50,6 +57,28 @@ public partial class PlayerBuilderLogic
         copy.transform.SetParent(null, true);
         Destroy(holder);
         return copy;
+    }
+
+    /// <summary>Whether the preview shows the colour of a refused cell.</summary>
+    public bool PreviewRefused => _previewRefused;
+
+    private void TintPreview(bool refused)
+    {
+        if (refused == _previewRefused)
+            return;
+        _previewRefused = refused;
+        foreach (var material in _previewMaterials)
+            material.color = refused ? RefusedColor : PreviewColor;
+    }
+
+    /// <summary>The block of any kind under the pointer within reach, or null.</summary>
+    public Block? LookedAtBlock()
+    {
+        var p = Input.mousePosition;
+        if (!CastFromCamera(new Vector2(p.X, p.Y), out var hit))
+            return null;
+        var t = hit.transform;
+        return PlacementGrid.IsBlockScale(t.localScale) ? t.GetComponentInParent<Block>() : null;
     }
 
     private bool CastFromCamera(Vector2 screenPoint, out RaycastHit hit)

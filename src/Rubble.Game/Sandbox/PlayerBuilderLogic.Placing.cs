@@ -79,7 +79,12 @@ public partial class PlayerBuilderLogic
         if (_blockCounter is not null)
             _blockCounter.CountBlocks++;
         _lastCreatedBlock = block;
-        Refusal = PlacementRefusal.FullCell;
+        // The preview's cell is full now, whatever the physics world knows by the end of the frame.
+        if (_blockMarker.Alive() && Vector3.DistanceSquared(_blockMarker.transform.position, position) < 0.01f)
+        {
+            Refusal = PlacementRefusal.FullCell;
+            TintPreview(true);
+        }
         BlockPlaced?.Invoke(block);
         return block;
     }
@@ -126,5 +131,9 @@ public partial class PlayerBuilderLogic
         return PlacementRefusal.None;
     }
 
-    private void UpdateRefusal(Vector3 cell) => Refusal = RefusalAt(cell);
+    private void UpdateRefusal(Vector3 cell)
+    {
+        Refusal = RefusalAt(cell);
+        TintPreview(Refusal != PlacementRefusal.None);
+    }
 }
