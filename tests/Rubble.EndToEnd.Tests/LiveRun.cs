@@ -104,6 +104,14 @@ public sealed class LiveRun : IDisposable
         Xdo("mouseup", "1");
     }
 
+    /// <summary>A left click at a point of the 1280×720 screen.</summary>
+    public void ClickAt(int x, int y)
+    {
+        Xdo("mousemove", x.ToString(System.Globalization.CultureInfo.InvariantCulture), y.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Thread.Sleep(HoldMilliseconds);
+        Click();
+    }
+
     /// <summary>Moves the mouse by a number of pixels (the look, while the cursor is locked).</summary>
     public void Look(int dx, int dy) => Xdo("mousemove_relative", "--", dx.ToString(System.Globalization.CultureInfo.InvariantCulture), dy.ToString(System.Globalization.CultureInfo.InvariantCulture));
 
