@@ -3,6 +3,7 @@ using Rubble.Content.Catalogue;
 using Rubble.Content.Demo;
 using Rubble.Content.Effects;
 using Rubble.Content.Levels;
+using Rubble.Content.Sandbox;
 using Rubble.Content.Scenes;
 using Rubble.Content.Showcase;
 using Rubble.Content.Texts;
@@ -24,7 +25,14 @@ public static class ContentScenes
         DemoScene.Register();
         LevelOne.Register();
         LevelTwo.Register();
+        LevelThree.Register();
+        LevelFour.Register();
+        LevelFive.Register();
+        LevelSix.Register();
+        LevelSeven.Register();
+        LevelEight.Register();
         ShowcaseScene.Register();
+        SandboxScene.Register();
         TextGlyphs.Seed();
     }
 }

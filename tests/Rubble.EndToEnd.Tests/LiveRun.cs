@@ -37,11 +37,15 @@ public sealed class LiveRun : IDisposable
     public bool HasExited => _game.HasExited;
 
     /// <summary>Opens a 1280×720 virtual screen on a free display and starts the program on it.</summary>
-    public static LiveRun Start(params string[] args)
+    public static LiveRun Start(params string[] args) => Start(static _ => { }, args);
+
+    /// <summary>The same, with the data folder prepared first (a progress file, settings).</summary>
+    public static LiveRun Start(Action<string> prepare, params string[] args)
     {
         var (display, screen) = OpenScreen();
 
         var dataDir = Directory.CreateTempSubdirectory("rubble-live-").FullName;
+        prepare(dataDir);
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
         start.ArgumentList.Add(GameRun.ProgramPath);
         foreach (var a in new[] { "--data-dir", dataDir }.Concat(args))
@@ -104,7 +108,7 @@ public sealed class LiveRun : IDisposable
         Xdo("mouseup", "1");
     }
 
-    /// <summary>A left click at a point of the 1280×720 screen.</summary>
+    /// <summary>Puts the pointer on a point of the screen (pixels from the top left) and clicks there.</summary>
     public void ClickAt(int x, int y)
     {
         Xdo("mousemove", x.ToString(System.Globalization.CultureInfo.InvariantCulture), y.ToString(System.Globalization.CultureInfo.InvariantCulture));

@@ -23,10 +23,10 @@ public static class CharacterSkins
     internal static readonly IReadOnlyList<Outfit> All =
     [
         new("Skin_Default", 0, Classic),
-        new("Skin_Forest", 400, Forest),
-        new("Skin_Frost", 1200, Frost),
-        new("Skin_Ember", 2500, Ember),
-        new("Skin_Royal", 6000, Royal),
+        new("Skin_Forest", 1000, Forest),
+        new("Skin_Frost", 2500, Frost),
+        new("Skin_Ember", 5000, Ember),
+        new("Skin_Royal", 9000, Royal),
         new("Skin_Candy", -1, Candy),
         new("Skin_Night", -1, Night),
     ];

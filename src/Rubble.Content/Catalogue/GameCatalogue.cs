@@ -15,11 +15,20 @@ public static class GameCatalogue
 {
     private const string Folder = "Catalogue/";
 
-    /// <summary>The levels in menu order with their prices: the first is free, each next one costs about a good play of the one before.</summary>
-    internal static readonly IReadOnlyList<(string Id, LevelLayout Layout, int Cost)> Levels =
+    /// <summary>
+    /// The levels in menu order, each the next one's way in, with their prices: the first is free, and each
+    /// next one costs about a fifth of what the level before holds in blocks, one or two good plays of it.
+    /// </summary>
+    public static readonly IReadOnlyList<(string Id, LevelLayout Layout, int Cost)> Levels =
     [
         ("Level_1", LevelOne.Layout, 0),
-        ("Level_2", LevelTwo.Layout, 1500),
+        ("Level_2", LevelTwo.Layout, 4000),
+        ("Level_3", LevelThree.Layout, 5000),
+        ("Level_4", LevelFour.Layout, 8000),
+        ("Level_5", LevelFive.Layout, 11000),
+        ("Level_6", LevelSix.Layout, 12000),
+        ("Level_7", LevelSeven.Layout, 15000),
+        ("Level_8", LevelEight.Layout, 30000),
     ];
 
     /// <summary>The Reload chain: each level reloads faster and costs more. The default, in force until one is bought, can't be bought.</summary>

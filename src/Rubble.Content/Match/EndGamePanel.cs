@@ -1,5 +1,6 @@
 using System.Numerics;
 using Reward;
+using Rubble.Content.Settings;
 using Rubble.Content.Texts;
 using Rubble.Engine;
 using Rubble.Engine.Animation;
@@ -17,7 +18,7 @@ internal static class EndGamePanel
 {
     private static readonly Vector2 PanelSize = new(1160f, 900f);
     private static readonly Vector2 RowSize = new(760f, 128f);
-    private const float ButtonWidth = 260f;
+    private const float ButtonWidth = 250f;
 
     public static EndGameMenu Create(GameObject[] hud)
     {
@@ -39,7 +40,7 @@ internal static class EndGamePanel
 
         menu.titleResult = Heading(panel.transform, EndGameTexts.LevelComplete).gameObject;
         menu.titlePause = Heading(panel.transform, EndGameTexts.Paused).gameObject;
-        var notice = Label(panel.transform, EndGameTexts.AdNotice, UITheme.SmallSize, -140f, 1000f);
+        var notice = Label(panel.transform, EndGameTexts.AdNotice, UITheme.SmallSize, -145f, 1000f);
         notice.color = UITheme.TextMuted;
         menu.objAdText = notice.gameObject;
 
@@ -62,12 +63,15 @@ internal static class EndGamePanel
         menu.buttonAgainLevel = Button(row, EndGameTexts.PlayAgain, menu.AgainLevel).gameObject;
         menu.buttonContinue = Button(row, EndGameTexts.Continue, menu.Pause).gameObject;
         menu.buttonMainMenu = Button(row, EndGameTexts.MainMenu, menu.MainMenu).gameObject;
+        var settings = SettingsPanel.Create(canvas.transform);
+        menu.buttonSettings = Button(row, EndGameTexts.Settings, settings.Open).gameObject;
+        menu.panelOverPauseOpen = static () => SettingsPanel.AnyOpen;
         return menu;
     }
 
     private static Text Heading(Transform panel, Localized text)
     {
-        var heading = Label(panel, text, UITheme.TitleSize, -70f, 1000f);
+        var heading = Label(panel, text, UITheme.TitleSize, -40f, 1000f);
         heading.color = UITheme.Accent;
         return heading;
     }

@@ -28,7 +28,7 @@ internal static class CatCage
         opener.transform.SetParent(root.transform, false);
         var volume = opener.AddComponent<BoxCollider>();
         volume.isTrigger = true;
-        volume.size = new Vector3(Size + 3f, 2.5f, Size + 3f);
+        volume.size = new Vector3(Size + 4f, 2.5f, Size + 4f);
         volume.center = new Vector3(0f, 1.25f, 0f);
         opener.AddComponent<PlayerTrigger>().Entered += prison.ReleaseFromPrison;
         return root;

@@ -19,6 +19,20 @@ public static class FirstPersonRig
     /// <summary>Builds the character standing at <paramref name="feet"/>, facing <paramref name="yaw"/> degrees, with the scene's input hub; returns its shooter.</summary>
     public static ShootLogic Build(Vector3 feet, float yaw)
     {
+        ShootLogic? shooter = null;
+        Build(feet, yaw, camera =>
+        {
+            shooter = Shooter.Build(camera.transform);
+            LauncherBody.Add(shooter.transform);
+        });
+        return shooter!;
+    }
+
+    /// <summary>Builds the character with empty hands (the sandbox's builder); returns its body.</summary>
+    public static GameObject BuildUnarmed(Vector3 feet, float yaw) => Build(feet, yaw, null);
+
+    private static GameObject Build(Vector3 feet, float yaw, Action<Camera>? hands)
+    {
         GameLayers.Apply();
         new GameObject("Input").AddComponent<InputManager>();
         var body = new GameObject("Player") { tag = "Player", layer = GameLayers.Player };
@@ -28,10 +42,9 @@ public static class FirstPersonRig
         var head = Pieces.Anchor(body.transform, "Head", new Vector3(0f, EyeHeight, 0f));
         head.gameObject.AddComponent<CamMain>();
         var camera = Camera(head, rigidbody);
-        var shooter = Shooter.Build(camera.transform);
-        LauncherBody.Add(shooter.transform);
+        hands?.Invoke(camera);
         body.SetActive(true);
-        return shooter;
+        return body;
     }
 
     private static Rigidbody Body(GameObject body)

@@ -12,10 +12,10 @@ public static class EndGameTexts
         "一時停止中", "Pause", "Dijeda", "Pause", "In pausa", "已暂停");
 
     public static readonly Localized AdNotice = new(
-        "The game is paused while the advertisement plays.", "Игра на паузе, пока идёт реклама.", "El juego está en pausa mientras se muestra el anuncio.",
-        "O jogo está pausado enquanto o anúncio é exibido.", "اللعبة متوقفة مؤقتًا أثناء عرض الإعلان.", "विज्ञापन चलने तक खेल रुका हुआ है।", "Reklam oynarken oyun duraklatıldı.",
-        "広告の再生中はゲームが一時停止します。", "Le jeu est en pause pendant la publicité.", "Permainan dijeda selama iklan diputar.", "Das Spiel ist pausiert, solange die Werbung läuft.",
-        "Il gioco è in pausa durante la pubblicità.", "广告播放期间游戏已暂停。");
+        "The game was paused for an advertisement.", "Игра поставлена на паузу из-за рекламы.", "El juego se pausó por un anuncio.",
+        "O jogo foi pausado para um anúncio.", "تم إيقاف اللعبة مؤقتًا من أجل إعلان.", "विज्ञापन के लिए खेल रोका गया।", "Oyun bir reklam için duraklatıldı.",
+        "広告のためゲームを一時停止しました。", "Le jeu a été mis en pause pour une publicité.", "Permainan dijeda karena iklan.", "Das Spiel wurde für eine Werbung pausiert.",
+        "Il gioco è stato messo in pausa per una pubblicità.", "游戏因广告而暂停。");
 
     public static readonly Localized Score = new(
         "Score", "Очки", "Puntos", "Pontos", "النقاط", "अंक", "Puan",

@@ -10,6 +10,7 @@ public sealed partial class DesktopHost
     private void AttachDevices(World world)
     {
         world.GetOrAddSystem<InputSystem>().Source = new RaylibInput(_options.Touch);
+        Clipboard.Device = new RaylibClipboard();
         var audio = new RaylibAudio();
         world.AddSystem(audio);
         world.GetOrAddSystem<AudioSystem>().Device = audio;

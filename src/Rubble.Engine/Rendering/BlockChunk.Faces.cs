@@ -52,7 +52,7 @@ internal sealed partial class BlockChunk
         r._faces = exposed;
     }
 
-    private static void AddFaces(ChunkBatch batch, MeshRenderer r, byte faces, Matrix4x4 world)
+    private void AddFaces(ChunkBatch batch, MeshRenderer r, byte faces, Matrix4x4 world)
     {
         var material = r.sharedMaterial!;
         var c = material.color;
@@ -63,6 +63,7 @@ internal sealed partial class BlockChunk
         var centre = world.Translation;
         Span<Vector3> points = stackalloc Vector3[CubeFaces.QuadTriangles.Length];
         Span<Vector2> uvs = stackalloc Vector2[CubeFaces.QuadTriangles.Length];
+        Span<float> light = stackalloc float[4];
         for (var k = 0; k < uvs.Length; k++)
             uvs[k] = CubeFaces.Uvs[CubeFaces.QuadTriangles[k]] * scale + offset;
         for (var f = 0; f < 6; f++)
@@ -75,7 +76,11 @@ internal sealed partial class BlockChunk
                 var corner = corners[CubeFaces.QuadTriangles[k]];
                 points[k] = plain ? centre + corner : Vector3.Transform(corner, world);
             }
-            r._faceSlots[f] = batch.AddFace(r, f, points, FaceNormal(f, plain, world), uvs, cr, cg, cb, ca);
+            if (plain && !batch.Transparent)
+                CornerShades(r, f, centre, light);
+            else
+                light.Fill(1f);
+            r._faceSlots[f] = batch.AddFace(r, f, points, FaceNormal(f, plain, world), uvs, cr, cg, cb, ca, light);
         }
     }
 

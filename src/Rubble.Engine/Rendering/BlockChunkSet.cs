@@ -36,7 +36,7 @@ internal sealed partial class BlockChunkSet
         var position = world.Translation;
         var key = BlockKey.Chunk(position, ChunkSize);
         if (!_chunks.TryGetValue(key, out var chunk))
-            _chunks[key] = chunk = new BlockChunk(key);
+            _chunks[key] = chunk = new BlockChunk(key) { Occupancy = _occupied };
         chunk.Add(r);
         r._chunk = chunk;
         BlockCount++;
@@ -48,6 +48,7 @@ internal sealed partial class BlockChunkSet
                 r._cell = cell;
         }
         _dirty.Add(chunk);
+        Touched(chunk);
         Queue(r);
         r._chunkWatch ??= _ => Moved(r);
         r.transform._moved += r._chunkWatch;
@@ -62,6 +63,7 @@ internal sealed partial class BlockChunkSet
         r._chunk = null;
         BlockCount--;
         _dirty.Add(chunk);
+        Touched(chunk);
         if (r._cell is { } cell && _occupied.TryGetValue(cell, out var at) && at == r)
         {
             _occupied.Remove(cell);
@@ -84,6 +86,7 @@ internal sealed partial class BlockChunkSet
                 _dirty.Add(chunk);
             }
         }
+        ReshadeOneSettled();
         RefreshQueued();
         if (_dirty.Count == 0)
             return;

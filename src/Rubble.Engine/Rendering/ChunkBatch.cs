@@ -42,7 +42,8 @@ internal sealed class ChunkBatch(Texture2D texture, bool transparent)
     }
 
     /// <summary>Appends face <paramref name="face"/> of <paramref name="owner"/>: the six vertices of its two triangles, all with the same normal and colour; returns its slot.</summary>
-    public int AddFace(MeshRenderer owner, int face, ReadOnlySpan<Vector3> points, Vector3 normal, ReadOnlySpan<Vector2> uvs, byte r, byte g, byte b, byte a)
+    public int AddFace(MeshRenderer owner, int face, ReadOnlySpan<Vector3> points, Vector3 normal, ReadOnlySpan<Vector2> uvs, byte r, byte g, byte b, byte a,
+        ReadOnlySpan<float> cornerLight)
     {
         var p = Grow(Positions, FaceVertices * 3);
         var n = Grow(Normals, FaceVertices * 3);
@@ -53,9 +54,10 @@ internal sealed class ChunkBatch(Texture2D texture, bool transparent)
             points[i].CopyTo(p[(i * 3)..]);
             normal.CopyTo(n[(i * 3)..]);
             uvs[i].CopyTo(t[(i * 2)..]);
-            c[i * 4] = r;
-            c[(i * 4) + 1] = g;
-            c[(i * 4) + 2] = b;
+            var light = cornerLight[CubeFaces.QuadTriangles[i]];
+            c[i * 4] = (byte)(r * light);
+            c[(i * 4) + 1] = (byte)(g * light);
+            c[(i * 4) + 2] = (byte)(b * light);
             c[(i * 4) + 3] = a;
         }
         _owners.Add(owner);

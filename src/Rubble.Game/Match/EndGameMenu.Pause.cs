@@ -14,9 +14,10 @@ public partial class EndGameMenu
     private bool _pointerWasFree;
 
     /// <summary>
-    /// A panel opened over the pause menu (the settings); Escape closes it before it closes the pause.
+    /// Whether a panel opened over the pause menu (the settings) holds the keys now; that panel closes
+    /// itself on Escape, so the pause stays open underneath.
     /// </summary>
-    public GameObject? panelOverPause;
+    public Func<bool>? panelOverPauseOpen;
 
     /// <summary>Toggles the pause menu; also the continue button. Ignored once the result screen is up or while a scene changes.</summary>
     public void Pause()
@@ -64,16 +65,13 @@ public partial class EndGameMenu
 
     private void PauseKey()
     {
-        if (panelOverPause is { activeSelf: true } && _pause)
-        {
-            panelOverPause.SetActive(false);
+        if (panelOverPauseOpen?.Invoke() == true)
             return;
-        }
         Pause();
     }
 
     // Losing the window pauses the level; coming back leaves the pause menu open for the player to close.
-    private void FocusChanged(bool focused)
+    internal void FocusChanged(bool focused)
     {
         if (!focused && !_pause && _first)
             Pause();
@@ -91,7 +89,6 @@ public partial class EndGameMenu
     private void ClosePause()
     {
         _pause = false;
-        panelOverPause?.SetActive(false);
         Time.timeScale = _scaleBeforePause;
         objMenu?.SetActive(false);
         SetMainUI(true);

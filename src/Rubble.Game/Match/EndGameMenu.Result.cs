@@ -35,8 +35,9 @@ public partial class EndGameMenu
             buttonAgainLevel?.SetActive(true);
             return;
         }
+        // A next level the player has not bought yet is reached through the menu, not skipped into.
         var next = _win ? data.CurrentLevelSO()?.nextLevel : null;
-        buttonNextLevel?.SetActive(next is not null);
+        buttonNextLevel?.SetActive(next is not null && data.CheckOpened(next.objectID));
         buttonAgainLevel?.SetActive(true);
         buttonReward?.SetActive(ScoreGameManager.Instance is { CurrentScore: > 0 });
     }

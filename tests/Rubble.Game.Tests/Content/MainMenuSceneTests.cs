@@ -118,7 +118,7 @@ public class MainMenuSceneTests : IDisposable
         var buttons = Rubble.Engine.Object.FindObjectsOfType<Button>();
 
         Assert.Contains(buttons, static b => b.name == "Quit");
-        Assert.DoesNotContain(buttons, static b => b.name == "Sandbox");
+        Assert.Contains(buttons, static b => b.name == "Sandbox");
         Assert.All(buttons, b => Assert.NotNull(b.GetComponent<SoundButtonLogic>()));
     }
 

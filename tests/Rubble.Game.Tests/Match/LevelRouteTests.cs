@@ -37,6 +37,9 @@ public sealed class LevelRouteTests : IDisposable
         Assert.NotEmpty(levels);
         var leaving = new Func<EndGameMenu, GameObject?>[] { static m => m.buttonMainMenu, static m => m.buttonAgainLevel, static m => m.buttonNextLevel };
         var used = new HashSet<int>();
+        // Bought, so that a finished level may lead straight into the next.
+        foreach (var level in levels)
+            DataManager.Instance!.AddOpenedObject(level.objectID, false);
         for (var i = 0; i < levels.Length; i++)
         {
             var level = levels[i];
@@ -45,6 +48,7 @@ public sealed class LevelRouteTests : IDisposable
             EndGameMenu menu = null!;
             var choice = i % leaving.Length;
             new Scenario(_host)
+                .Do("close the advertisement the last change brought", () => _walker.CloseAdvertisement())
                 .Do("choose " + level.nameScene, () =>
                 {
                     PlayerPrefs.SetString("LevelID", level.objectID);

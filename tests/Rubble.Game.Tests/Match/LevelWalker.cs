@@ -84,6 +84,18 @@ internal sealed class LevelWalker(HeadlessHost host)
         return false;
     }
 
+    /// <summary>Waits out an advertisement that came up with the last scene change and closes it, as a player would before choosing anything else.</summary>
+    public void CloseAdvertisement(float maxSeconds = 30f)
+    {
+        for (var t = 0f; t < maxSeconds && LocalAdPanel.Current is { } ad; t += host.FrameTime)
+        {
+            if (ad.Counted && ad.closeButton is { } close)
+                Click(close.gameObject);
+            else
+                host.Step();
+        }
+    }
+
     /// <summary>Clicks the middle of a button, where the pointer would reach it on screen.</summary>
     public void Click(GameObject button)
     {

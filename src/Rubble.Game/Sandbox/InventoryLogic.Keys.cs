@@ -1,0 +1,31 @@
+using Rubble.Engine;
+
+namespace Rubble.Game.Sandbox;
+
+// The desktop keys: Tab or Escape for the inventory, 1 to 9 and the wheel for the hotbar.
+public partial class InventoryLogic
+{
+    private static readonly KeyCode[] NumberKeys =
+        [KeyCode.Alpha1, KeyCode.Alpha2, KeyCode.Alpha3, KeyCode.Alpha4, KeyCode.Alpha5, KeyCode.Alpha6, KeyCode.Alpha7, KeyCode.Alpha8, KeyCode.Alpha9];
+
+    // Wheel movement not yet worth a whole cell: touchpads scroll in small fractions.
+    private float _wheel;
+
+    private void InputPC()
+    {
+        if (Input.GetKeyDown(KeyCode.Tab) || Input.GetKeyDown(KeyCode.Escape))
+            OpenCloseInvetory();
+        for (var i = 0; i < NumberKeys.Length; i++)
+            if (Input.GetKeyDown(NumberKeys[i]))
+                SelectBlockHotbar(i);
+        var scroll = Input.mouseScrollDelta;
+        if (scroll.LengthSquared() < 1e-10f || _opened)
+            return;
+        _wheel += scroll.Y;
+        var steps = (int)_wheel;
+        if (steps == 0)
+            return;
+        _wheel -= steps;
+        SelectBlockHotbar(_currentSelectedCell - steps);
+    }
+}

@@ -1,0 +1,49 @@
+using Rubble.Content;
+using Rubble.Content.Sandbox;
+using Rubble.Engine;
+using Rubble.Engine.Hosting;
+using Rubble.Game.Sandbox;
+using Rubble.Game.Scenes;
+using Object = Rubble.Engine.Object;
+
+namespace Rubble.Game.Tests.Content;
+
+public sealed class SandboxSceneTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void The_sandbox_opens_ready_to_build_and_the_inventory_pauses_it()
+    {
+        ContentScenes.RegisterAll();
+        PlayerBuilderLogic builder = null!;
+        InventoryLogic inventory = null!;
+        new Scenario(_host)
+            .Do("load the sandbox", () => _host.LoadScene(SandboxScene.Name))
+            .Until("the stored building stands", () => !SceneTransition.NeedWaitEndAnimation, 5f)
+            .Do("find the builder", () =>
+            {
+                builder = Object.FindObjectOfType<PlayerBuilderLogic>()!;
+                inventory = Object.FindObjectOfType<InventoryLogic>()!;
+            })
+            .Check("the inventory is closed and the builder works", () => !inventory.InventoryOpened && builder.IsWorking && Time.timeScale == 1f)
+            .Check("nine hotbar cells, the first block in hand", () => inventory.HotbarCells.Count == 9 && inventory.CurrentSelectedCell == 1 && builder.SelectedBlock is not null)
+            .Do("look down at the ground and click", () =>
+            {
+                _host.Input.MovePointer(new System.Numerics.Vector2(0f, -200f));
+                _host.Step(10);
+                _host.Input.Click(0);
+                _host.Step(2);
+            })
+            .Check("a block stands", () => Object.FindObjectOfType<BlockCounter>()!.CountBlocks == 1, $"{builder.CanPlace} {builder.Refusal} {Engine.Rendering.Camera.main?.transform.eulerAngles} {Engine.Rendering.Camera.main?.transform.position}")
+            .Do("open the inventory", () =>
+            {
+                _host.Input.Tap(KeyCode.Tab);
+                _host.Step(2);
+            })
+            .Check("it pauses", () => inventory.InventoryOpened && Time.timeScale == 0f && !builder.IsWorking)
+            .Check("no errors", () => !_host.Errors.Any(), string.Join("\n", _host.Errors));
+    }
+}
