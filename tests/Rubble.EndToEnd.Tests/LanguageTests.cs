@@ -12,8 +12,6 @@ public class LanguageTests
         ("balls tab", 1133, 137, 24, 20),
         ("first level", 563, 247, 30, 25),
         ("play", 1100, 265, 30, 20),
-        ("settings", 100, 587, 30, 20),
-        ("quit", 100, 652, 30, 20),
     ];
 
     private static readonly string[] Languages = ["en", "ar", "hi", "ja", "ru"];
@@ -45,8 +43,12 @@ public class LanguageTests
         }
 
         foreach (var (language, png) in shots)
-            foreach (var label in Labels)
-                Assert.True(InkPixels(png, label) >= 8, $"{language}: the {label.Name} label shows no text");
+        {
+            var side = SideButtons(png);
+            Assert.True(side.Count >= 2, $"{language}: the side buttons (settings … quit) are missing");
+            foreach (var label in Labels.Concat(side.Select(static (y, i) => ($"side button {i}", 100, y - 10, 30, 20))))
+                Assert.True(InkPixels(png, label) >= 8, $"{language}: the {label.Item1} label shows no text");
+        }
         for (var i = 0; i < Languages.Length; i++)
             for (var j = i + 1; j < Languages.Length; j++)
                 Assert.True(LabelDifference(shots[Languages[i]], shots[Languages[j]]) > 4.0, $"{Languages[i]} and {Languages[j]} look the same");
@@ -58,7 +60,14 @@ public class LanguageTests
         using var run = LiveRun.Start("--lang", "en");
         Assert.True(run.WaitForLog("Set Language System en", TimeSpan.FromSeconds(30)), run.LogFile);
         Thread.Sleep(1500);
-        run.ClickAt(190, 596);
+        run.Press("F12");
+        Assert.True(SpinWait.SpinUntil(() => Directory.GetFiles(run.DataDir, "screenshot-*.png").Length > 0, TimeSpan.FromSeconds(10)), "no screenshot");
+        Thread.Sleep(300);
+        var menu = PngImage.Load(Directory.GetFiles(run.DataDir, "screenshot-*.png")[0]);
+        var side = SideButtons(menu);
+        Assert.True(side.Count >= 2, "the side buttons are missing");
+        // Settings heads the column of side buttons, Quit ends it.
+        run.ClickAt(190, side[0]);
         Assert.True(run.WaitForLog("Update Quality Is Mobile False", TimeSpan.FromSeconds(10)), "the settings did not open");
         Thread.Sleep(500);
 
@@ -72,7 +81,7 @@ public class LanguageTests
 
         run.Press("Escape");
         Thread.Sleep(600);
-        run.ClickAt(190, 660);
+        run.ClickAt(190, side[^1]);
         Assert.True(SpinWait.SpinUntil(() => run.HasExited, TimeSpan.FromSeconds(20)), "Quit did not end the program");
 
         var settings = File.ReadAllText(Path.Combine(run.DataDir, "settings.json"));
@@ -80,6 +89,24 @@ public class LanguageTests
         var music = float.Parse(System.Text.RegularExpressions.Regex.Match(settings, "\"Music\": ([0-9.E-]+)").Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
         Assert.InRange(music, 0.001f, 0.35f);
         Assert.DoesNotContain("Glyph table rebuilt", run.LogFile);
+    }
+
+    /// <summary>The middles of the menu's side buttons (Settings first, Quit last), found by their colour in the left column.</summary>
+    private static List<int> SideButtons(PngImage png)
+    {
+        static bool Button((byte R, byte G, byte B) p) => Math.Abs(p.R - 39) < 8 && Math.Abs(p.G - 50) < 8 && Math.Abs(p.B - 70) < 8;
+        var middles = new List<int>();
+        for (var y = 380; y < png.Height; y++)
+        {
+            if (!Button(png.Pixel(45, y)))
+                continue;
+            var top = y;
+            while (y < png.Height && Button(png.Pixel(45, y)))
+                y++;
+            if (y - top > 30)
+                middles.Add((top + y) / 2);
+        }
+        return middles;
     }
 
     private static double Luminance(PngImage png, int x, int y)
