@@ -9,6 +9,7 @@ public class CommandLineTests
     [InlineData("--frames", "-3")]
     [InlineData("--screenshot")]
     [InlineData("--scene", "NoSuchScene")]
+    [InlineData("--ads", "sometimes")]
     public void AWrongSwitchPrintsTheUsageAndExitsWithTwo(params string[] args)
     {
         using var run = GameRun.Start(args);

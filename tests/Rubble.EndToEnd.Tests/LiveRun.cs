@@ -12,12 +12,15 @@ public sealed class LiveRun : IDisposable
     private readonly Process _game;
     private readonly string _display;
 
-    private LiveRun(string display, Process screen, Process game, string dataDir)
+    private readonly bool _ownsDataDir;
+
+    private LiveRun(string display, Process screen, Process game, string dataDir, bool ownsDataDir)
     {
         _display = display;
         _screen = screen;
         _game = game;
         DataDir = dataDir;
+        _ownsDataDir = ownsDataDir;
     }
 
     public string DataDir { get; }
@@ -40,11 +43,18 @@ public sealed class LiveRun : IDisposable
     public static LiveRun Start(params string[] args) => Start(static _ => { }, args);
 
     /// <summary>The same, with the data folder prepared first (a progress file, settings).</summary>
-    public static LiveRun Start(Action<string> prepare, params string[] args)
+    public static LiveRun Start(Action<string> prepare, params string[] args) => Launch(null, prepare, args);
+
+    /// <summary>As <see cref="Start(string[])"/>, on the files of <paramref name="dataDir"/>, which the run
+    /// leaves in place (a later run there plays on after a restart).</summary>
+    public static LiveRun StartIn(string dataDir, params string[] args) => Launch(dataDir, static _ => { }, args);
+
+    private static LiveRun Launch(string? dataDir, Action<string> prepare, string[] args)
     {
         var (display, screen) = OpenScreen();
 
-        var dataDir = Directory.CreateTempSubdirectory("rubble-live-").FullName;
+        var owns = dataDir is null;
+        dataDir ??= Directory.CreateTempSubdirectory("rubble-live-").FullName;
         prepare(dataDir);
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
         start.ArgumentList.Add(GameRun.ProgramPath);
@@ -57,16 +67,18 @@ public sealed class LiveRun : IDisposable
         game.ErrorDataReceived += static (_, _) => { };
         game.BeginOutputReadLine();
         game.BeginErrorReadLine();
-        return new LiveRun(display, screen, game, dataDir);
+        return new LiveRun(display, screen, game, dataDir, owns);
     }
 
     /// <summary>
     /// Starts Xvfb on a free display. Another run may take the same number between the check and the
-    /// start (then this server exits at once), so a few numbers are tried.
+    /// start, so the screen counts as ours only once the display's lock names our server and its socket
+    /// listens; otherwise a few more numbers are tried. Numbers are drawn far above the ones
+    /// <c>xvfb-run -a</c> counts up from 99, whose servers want a key we don't have.
     /// </summary>
     private static (string Display, Process Screen) OpenScreen()
     {
-        for (var attempt = 0; attempt < 3; attempt++)
+        for (var attempt = 0; attempt < 5; attempt++)
         {
             var display = FreeDisplay();
             var screen = Process.Start(new ProcessStartInfo("Xvfb", [display, "-screen", "0", "1280x720x24", "-nolisten", "tcp"])
@@ -74,8 +86,7 @@ public sealed class LiveRun : IDisposable
                 RedirectStandardError = true,
                 RedirectStandardOutput = true,
             }) ?? throw new InvalidOperationException("Xvfb did not start.");
-            var socket = "/tmp/.X11-unix/X" + display[1..];
-            if (SpinWait.SpinUntil(() => File.Exists(socket) || screen.HasExited, TimeSpan.FromSeconds(10)) && !screen.HasExited)
+            if (SpinWait.SpinUntil(() => Ours(display, screen) || screen.HasExited, TimeSpan.FromSeconds(10)) && !screen.HasExited)
                 return (display, screen);
             if (!screen.HasExited)
                 screen.Kill();
@@ -84,11 +95,41 @@ public sealed class LiveRun : IDisposable
         throw new InvalidOperationException("No virtual screen came up.");
     }
 
+    private static string LockFile(string display) => $"/tmp/.X{display[1..]}-lock";
+
+    private static string SocketFile(string display) => "/tmp/.X11-unix/X" + display[1..];
+
+    private static bool Ours(string display, Process screen)
+    {
+        try
+        {
+            if (!int.TryParse(File.ReadAllText(LockFile(display)).Trim(), out var owner) || owner != screen.Id)
+                return false;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+        using var probe = new System.Net.Sockets.Socket(System.Net.Sockets.AddressFamily.Unix, System.Net.Sockets.SocketType.Stream, System.Net.Sockets.ProtocolType.Unspecified);
+        try
+        {
+            probe.Connect(new System.Net.Sockets.UnixDomainSocketEndPoint(SocketFile(display)));
+            return true;
+        }
+        catch (System.Net.Sockets.SocketException)
+        {
+            return false;
+        }
+    }
+
     private static string FreeDisplay()
     {
-        for (var n = 70 + Environment.ProcessId % 50; n < 200; n++)
+        for (var tries = 0; tries < 200; tries++)
+        {
+            var n = Random.Shared.Next(400, 1000);
             if (!File.Exists($"/tmp/.X{n}-lock") && !File.Exists($"/tmp/.X11-unix/X{n}"))
                 return ":" + n;
+        }
         throw new InvalidOperationException("No free display number.");
     }
 
@@ -108,10 +149,13 @@ public sealed class LiveRun : IDisposable
         Xdo("mouseup", "1");
     }
 
+    /// <summary>Moves the pointer to a point of the screen, in pixels from the top left.</summary>
+    public void MoveTo(int x, int y) => Xdo("mousemove", x.ToString(System.Globalization.CultureInfo.InvariantCulture), y.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
     /// <summary>Puts the pointer on a point of the screen (pixels from the top left) and clicks there.</summary>
     public void ClickAt(int x, int y)
     {
-        Xdo("mousemove", x.ToString(System.Globalization.CultureInfo.InvariantCulture), y.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        MoveTo(x, y);
         Thread.Sleep(HoldMilliseconds);
         Click();
     }
@@ -155,6 +199,11 @@ public sealed class LiveRun : IDisposable
             }
             process.Dispose();
         }
+        // A killed server can't remove its lock and socket; left there, they would use up display numbers.
+        foreach (var file in new[] { LockFile(_display), SocketFile(_display) })
+            File.Delete(file);
+        if (!_ownsDataDir)
+            return;
         try
         {
             Directory.Delete(DataDir, recursive: true);

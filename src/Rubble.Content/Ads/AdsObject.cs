@@ -11,7 +11,7 @@ public static class AdsObject
     public static AdsManager Create()
     {
         if (!AdsManager.Instance.Alive())
-            AdNetwork.Current = LocalAds.Network(LaunchOptions.Current);
+            LocalAds.Install(LaunchOptions.Current);
         var go = new GameObject("AdsManager");
         var manager = go.AddComponent<AdsManager>();
         go.AddComponent<InterstitialAdNetwork>();

@@ -49,6 +49,7 @@ public sealed class LocalAdPanel : MonoBehaviour
         _visibleBefore = Cursor.visible;
         closeButton?.onClick.AddListener(Close);
         skipButton?.onClick.AddListener(Close);
+        FreePointer();
         Refresh();
     }
 
@@ -60,9 +61,14 @@ public sealed class LocalAdPanel : MonoBehaviour
         if (_show is null)
             return;
         // Whatever opens underneath (a scene's camera rig) must not take the pointer while the panel is up.
+        FreePointer();
+        Refresh();
+    }
+
+    private static void FreePointer()
+    {
         Cursor.lockState = CursorLockMode.None;
         Cursor.visible = true;
-        Refresh();
     }
 
     protected override void OnDestroy() => Finish(false);

@@ -4,10 +4,19 @@ using Rubble.Game.Ads;
 
 namespace Rubble.Content.Ads;
 
-/// <summary>The desktop's advertising: the local network with its panel, in the mode the program was started with.</summary>
+/// <summary>The desktop's advertising: the local network and the local stand-in of the engine's ad
+/// service, both on the advertisement panel, in the mode the program was started with.</summary>
 public static class LocalAds
 {
-    public static LocalAdNetwork Network(LaunchOptions options)
+    public static void Install(LaunchOptions options)
+    {
+        var mode = Mode(options);
+        var presenter = new LocalAdPresenter();
+        AdNetwork.Current = new LocalAdNetwork(mode, presenter);
+        AdService.Current = new LocalAdService(mode, presenter);
+    }
+
+    public static AdFillMode Mode(LaunchOptions options)
     {
         ArgumentNullException.ThrowIfNull(options);
         var mode = AdFillMode.Fill;
@@ -17,6 +26,6 @@ public static class LocalAds
             Log.Warning("Unknown advertisement mode " + name + ": advertisements fill");
         if (mode != AdFillMode.Fill)
             Log.Info("Advertisements: " + mode);
-        return new LocalAdNetwork(mode, new LocalAdPresenter());
+        return mode;
     }
 }

@@ -1,4 +1,5 @@
 using Rubble.Engine;
+using Object = Rubble.Engine.Object;
 
 namespace Rubble.Game.Ads;
 
@@ -8,7 +9,18 @@ public sealed class LocalAdClock : MonoBehaviour
 {
     private readonly List<(float Due, Action Action)> _pending = [];
 
-    internal void At(float due, Action action) => _pending.Add((due, action));
+    /// <summary>Runs <paramref name="action"/> from the clock's frame step once <paramref name="seconds"/> of
+    /// real time have passed, never inside the caller; <paramref name="clock"/> is made when none is alive.</summary>
+    internal static void After(ref LocalAdClock? clock, float seconds, Action action)
+    {
+        if (!clock.Alive())
+        {
+            var go = new GameObject("Local ad clock");
+            Object.DontDestroyOnLoad(go);
+            clock = go.AddComponent<LocalAdClock>();
+        }
+        clock!._pending.Add((Time.realtimeSinceStartup + seconds, action));
+    }
 
     protected override void Update()
     {

@@ -1,5 +1,3 @@
-using Rubble.Engine;
-
 namespace Rubble.Game.Ads;
 
 /// <summary>
@@ -55,15 +53,6 @@ public sealed class LocalAdNetwork : IAdNetwork
     }
 
     /// <summary>Runs <paramref name="action"/> on the main thread once the load time has passed in real time.</summary>
-    internal void AfterLoadTime(Action action)
-    {
-        if (!_clock.Alive())
-        {
-            var go = new GameObject("Local ad network");
-            Rubble.Engine.Object.DontDestroyOnLoad(go);
-            _clock = go.AddComponent<LocalAdClock>();
-        }
-        var delay = Mode == AdFillMode.SlowLoad ? SlowLoadSeconds : LoadDelay;
-        _clock!.At(Time.realtimeSinceStartup + delay, action);
-    }
+    internal void AfterLoadTime(Action action) =>
+        LocalAdClock.After(ref _clock, Mode == AdFillMode.SlowLoad ? SlowLoadSeconds : LoadDelay, action);
 }

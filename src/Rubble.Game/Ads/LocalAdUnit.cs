@@ -73,7 +73,7 @@ public sealed class LocalAdUnit : IAdUnit
         LeftApplication?.Invoke();
         Shown?.Invoke();
         Impression?.Invoke("{\"network\":\"local\",\"adUnit\":\"" + AdUnitId + "\"}");
-        _network.Presenter.Present(new LocalAdShow(this));
+        _network.Presenter.Present(new LocalAdShow(AdUnitId, IsRewarded, Close));
     }
 
     public void Destroy()
@@ -85,7 +85,7 @@ public sealed class LocalAdUnit : IAdUnit
             Release();
     }
 
-    internal void Close(bool watchedToEnd)
+    private void Close(bool watchedToEnd)
     {
         if (!IsShowing)
             return;

@@ -1,0 +1,8 @@
+namespace Rubble.Game.Ads;
+
+public interface IAdServiceInitializationListener
+{
+    void OnInitializationComplete();
+
+    void OnInitializationFailed(AdServiceError error, string message);
+}
