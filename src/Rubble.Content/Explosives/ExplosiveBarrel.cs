@@ -17,8 +17,8 @@ public static class ExplosiveBarrel
     /// <summary>How far an explosion lights other barrels.</summary>
     public const float Radius = 4f;
 
-    /// <summary>How far the blast breaks blocks.</summary>
-    public const float BlastRadius = 2.5f;
+    /// <summary>How far the blast breaks blocks: a barrel a stride from a wall takes part of it down.</summary>
+    public const float BlastRadius = 3.5f;
 
     public static GameObject CreateTemplate()
     {

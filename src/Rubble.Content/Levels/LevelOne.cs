@@ -26,7 +26,7 @@ public static class LevelOne
             ("Structures/Tower", new Vector3(-34f, 0f, 30f), 0f),
             ("Structures/House", new Vector3(30f, 0f, 20f), -20f),
         ],
-        BarrelGroups = [new(6f, 0f, 36f), new(-27f, 0f, 22f), new(22f, 0f, 12f), new(0f, 0f, 22f)],
+        BarrelGroups = [new(6f, 0f, 36f), new(-27f, 0f, 22f), new(24.5f, 0f, 11.5f), new(0f, 0f, 22f)],
         CatCages = [new(-6f, 0f, 4f), new(16f, 0f, 26f), new(-22f, 0f, 36f)],
         Chests = [new(5f, 0f, 3f), new(-30f, 0f, 16f)],
         Characters = [new(new(-10f, 0f, 0f), Offer: TypeRewardDialog.Health), new(new(12f, 0f, 14f), Offer: TypeRewardDialog.Diamond)],

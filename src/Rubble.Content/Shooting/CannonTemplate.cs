@@ -1,12 +1,13 @@
 using System.Numerics;
 using Rubble.Content.Sounds;
 using Rubble.Engine;
+using Rubble.Engine.Physics;
 using Rubble.Engine.Rendering;
 using Rubble.Game.Shooting;
 
 namespace Rubble.Content.Shooting;
 
-/// <summary>A scene cannon: a dark barrel raised 30 degrees on a wooden stand, firing every few seconds with a flash.</summary>
+/// <summary>A scene cannon: a dark barrel raised 30 degrees on a wooden stand, firing every few seconds with a flash while the player stands on its platform.</summary>
 public static class CannonTemplate
 {
     private const float Elevation = 30f;
@@ -32,8 +33,22 @@ public static class CannonTemplate
         logic.audioSource = source;
         logic.audioClip = GameSounds.Shot;
         logic.particle = Flash(muzzle);
+        Platform(cannon.transform, wood).cannon = logic;
         cannon.SetActive(true);
         return cannon;
+    }
+
+    // The ring the player steps into to man the cannon; it fires only while someone stands there.
+    private static CannonOperator Platform(Transform cannon, Material wood)
+    {
+        var ring = new Material(new Color(0.95f, 0.75f, 0.2f)) { name = "Cannon platform" };
+        Pieces.Shape(cannon, "Platform", Meshes.Cylinder(0.5f, 1f, 24), ring, new Vector3(0f, 0.02f, -2.2f), Quaternion.Identity, new Vector3(2.4f, 0.04f, 2.4f));
+        Pieces.Shape(cannon, "Platform Boards", Meshes.Cylinder(0.5f, 1f, 24), wood, new Vector3(0f, 0.03f, -2.2f), Quaternion.Identity, new Vector3(2f, 0.04f, 2f));
+        var zone = Pieces.Anchor(cannon, "Platform Zone", new Vector3(0f, 1f, -2.2f)).gameObject;
+        var volume = zone.AddComponent<BoxCollider>();
+        volume.isTrigger = true;
+        volume.size = new Vector3(2.4f, 2f, 2.4f);
+        return zone.AddComponent<CannonOperator>();
     }
 
     private static ParticleSystem Flash(Transform muzzle)
