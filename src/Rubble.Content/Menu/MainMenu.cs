@@ -18,11 +18,12 @@ public static class MainMenu
     private const float Top = 150f;
     private const float SideWidth = 460f;
     private const float SideHeight = 84f;
-    private static readonly Vector2 PanelSize = new(1320f, 890f);
+    private const float PanelWidth = 1320f;
 
     public static MainMenuLogic Create()
     {
         var canvas = UIFactory.CreateCanvas("Menu");
+        canvas.gameObject.AddComponent<MenuCanvasFit>();
         var root = canvas.transform;
         var logic = canvas.gameObject.AddComponent<MainMenuLogic>();
 
@@ -112,9 +113,12 @@ public static class MainMenu
     private static void Lists(Transform root, MainMenuLogic logic)
     {
         var panel = UIFactory.CreatePanel("Lists", root);
-        panel.rectTransform.Place(new Vector2(1f, 1f), PanelSize, new Vector2(-56f, -Top));
+        // The panel keeps its width and takes the window's height below the top bar.
+        var frame = panel.rectTransform;
+        (frame.anchorMin, frame.anchorMax, frame.pivot) = (new Vector2(1f, 0f), Vector2.One, Vector2.One);
+        (frame.sizeDelta, frame.anchoredPosition) = (new Vector2(PanelWidth, -Top - 40f), new Vector2(-56f, -Top));
         var tabs = UIFactory.CreateElement("Tabs", panel.transform);
-        tabs.Place(new Vector2(0.5f, 1f), new Vector2(PanelSize.X - 48f, 88f), new Vector2(0f, -24f));
+        tabs.Place(new Vector2(0.5f, 1f), new Vector2(PanelWidth - 48f, 88f), new Vector2(0f, -24f));
         var row = tabs.gameObject.AddComponent<HorizontalLayoutGroup>();
         row.spacing = 16f;
         row.childForceExpandAlong = true;

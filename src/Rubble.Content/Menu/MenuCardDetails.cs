@@ -69,8 +69,12 @@ public class MenuCardDetails : MonoBehaviour
                 coinIcon.gameObject.SetActive(false);
             if (helper.textCost.Alive())
             {
+                // Without a coin the words take the coin's room too.
                 MenuTexts.ByAchievement.Bind(helper.textCost);
                 helper.textCost.fontSize = UITheme.SmallSize - 4;
+                helper.textCost.alignment = TextAnchor.MiddleCenter;
+                var inset = helper.textCost.rectTransform.offsetMin.X;
+                helper.textCost.rectTransform.offsetMin = new System.Numerics.Vector2(inset * 0.55f, 0f);
             }
         }
         else if (helper.textCost.Alive())

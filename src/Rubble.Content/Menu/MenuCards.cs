@@ -60,7 +60,7 @@ internal static class MenuCards
         choose.color = UITheme.TextMuted;
         choose.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(210f, 56f), new Vector2(0f, 18f));
         MenuTexts.Choose.Bind(choose);
-        var badge = Badge(card.transform, new Vector2(210f, 62f));
+        var badge = Badge(card.transform, new Vector2(220f, 62f), UITheme.SmallSize + 2);
         badge.rectTransform.Place(new Vector2(0.5f, 0f), badge.rectTransform.sizeDelta, new Vector2(0f, 18f));
 
         var frame = UIFactory.Rounded(MainMenuObjectHelper.SelectionImageName, card.transform, UITheme.Accent, MenuIcons.Frame);
@@ -97,7 +97,7 @@ internal static class MenuCards
         hint.rectTransform.Place(new Vector2(0f, 1f), new Vector2(680f, 44f), new Vector2(320f, -222f));
         MenuTexts.ReloadHint.Bind(hint);
         var pips = UIFactory.CreateElement("Steps", card.transform);
-        pips.Place(new Vector2(0f, 0f), new Vector2(360f, 36f), new Vector2(320f, 58f));
+        pips.Place(new Vector2(0f, 1f), new Vector2(340f, 24f), new Vector2(320f, -292f));
         var row = pips.gameObject.AddComponent<HorizontalLayoutGroup>();
         row.spacing = 14f;
         row.childForceExpandAcross = false;
@@ -135,7 +135,7 @@ internal static class MenuCards
     }
 
     /// <summary>The price badge: a lock (or the achievement's trophy), a coin and the price.</summary>
-    private static Image Badge(Transform parent, Vector2 size)
+    private static Image Badge(Transform parent, Vector2 size, int fontSize = UITheme.BodySize)
     {
         var badge = UIFactory.Rounded("Cost", parent, UITheme.Panel, UITheme.ButtonSprite);
         badge.rectTransform.sizeDelta = size;
@@ -143,10 +143,10 @@ internal static class MenuCards
         var icon = size.Y * 0.62f;
         MenuIcons.Show(badge.transform, "Lock", MenuIcons.Lock, UITheme.TextMuted, new Vector2(0f, 0.5f), icon, new Vector2(12f, 0f));
         MenuIcons.Show(badge.transform, "Coin", MenuIcons.Coin, Color.white, new Vector2(0f, 0.5f), icon, new Vector2(16f + icon, 0f));
-        var price = Label("Price", badge.transform, UITheme.BodySize, TextAnchor.MiddleRight);
+        var price = Label("Price", badge.transform, fontSize, TextAnchor.MiddleRight);
         price.rectTransform.Stretch();
-        price.rectTransform.offsetMin = new Vector2(22f + 2f * icon, 0f);
-        price.rectTransform.offsetMax = new Vector2(-16f, 0f);
+        price.rectTransform.offsetMin = new Vector2(20f + 2f * icon, 0f);
+        price.rectTransform.offsetMax = new Vector2(-14f, 0f);
         return badge;
     }
 

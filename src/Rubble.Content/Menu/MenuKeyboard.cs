@@ -19,7 +19,7 @@ public class MenuKeyboard : MonoBehaviour
     private readonly List<MenuPanel> _panels = [];
     private readonly List<Button> _candidates = [];
     private Button? _focus;
-    private Vector2 _lastCentre = new(-1f, float.MaxValue);
+    private Vector2? _lastCentre;
     private bool _shown;
 
     /// <summary>The element the ring is on (null while it is hidden).</summary>
@@ -56,7 +56,7 @@ public class MenuKeyboard : MonoBehaviour
             return;
         // A rebuilt list replaces the focused card: the ring goes to whatever now stands where it was.
         if (_shown && !Usable(_focus))
-            _focus = Nearest(_lastCentre, Vector2.Zero);
+            _focus = Nearest(LastCentre, Vector2.Zero);
         var focus = Focused;
         ring.gameObject.SetActive(focus is not null);
         if (focus is null || !canvas.Alive())
@@ -69,10 +69,15 @@ public class MenuKeyboard : MonoBehaviour
         _lastCentre = area.center;
     }
 
+    /// <summary>Where the ring was last, or the top left corner before it was ever shown.</summary>
+    private Vector2 LastCentre => _lastCentre ?? new Vector2(0f, Rubble.Engine.Rendering.Screen.height);
+
+    /// <summary>The first arrow shows the ring where it was (or top left); later ones move it.</summary>
     private void Move(Vector2 step)
     {
-        var from = Usable(_focus) ? _focus!.rectTransform.screenRect.center : _lastCentre;
-        var next = !_shown && Usable(_focus) ? _focus : Nearest(from, step) ?? (Usable(_focus) ? _focus : Nearest(from, Vector2.Zero));
+        var next = !Usable(_focus) ? Nearest(LastCentre, Vector2.Zero)
+            : _shown ? Nearest(_focus!.rectTransform.screenRect.center, step) ?? _focus
+            : _focus;
         _shown = next is not null;
         _focus = next;
         if (next is not null)

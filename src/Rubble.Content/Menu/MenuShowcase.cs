@@ -27,6 +27,7 @@ internal static class MenuShowcase
 
         var stand = new GameObject("Showcase").transform;
         stand.position = new Vector3(-5.05f, 0.1f, 2.4f);
+        stand.gameObject.AddComponent<ShowcaseFrame>().lens = camera;
         var stone = new Material(new Color(0.5f, 0.5f, 0.54f)) { name = "Plinth" };
         Pieces.Shape(stand, "Plinth", Meshes.Cylinder(0.5f, 1f), stone, new Vector3(0f, -0.2f, 0f), Quaternion.Identity, new Vector3(1.7f, 0.4f, 1.7f));
 
