@@ -60,6 +60,19 @@ public sealed partial class WorldRenderer
             AddMesh(skinned[i], skinned[i].sharedMesh, frustum, eye);
     }
 
+    // Burst chips of many systems share a few materials: batched here they cost a few draws, not one each.
+    private void DrawSolidParticles(RenderRegistry registry)
+    {
+        var particles = registry.Particles;
+        for (var i = 0; i < particles.Count; i++)
+        {
+            var ps = particles[i];
+            if (ps.particleCount > 0 && ps.particleRenderer is not { enabled: false } && ParticlePainter.Solid(ps))
+                _particles.AddSolid(ps, _groups);
+        }
+        _groups.Flush();
+    }
+
     private void AddMesh(Renderer r, Rendering.Mesh? mesh, Frustum frustum, Vector3 eye)
     {
         var mat = r.sharedMaterial;

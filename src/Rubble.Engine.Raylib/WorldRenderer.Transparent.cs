@@ -81,7 +81,7 @@ public sealed partial class WorldRenderer
             if (ps.particleCount == 0)
                 continue;
             var r = ps.particleRenderer;
-            if (r is not null && !r.enabled)
+            if (r is not null && !r.enabled || ParticlePainter.Solid(ps))
                 continue;
             var queue = r?.sharedMaterial?.renderQueue ?? RenderQueue.Transparent;
             _transparent.Add(new TransparentItem(Vector3.DistanceSquared(eye, ps.transform.position), Math.Max(queue, RenderQueue.Transparent), ps, default));

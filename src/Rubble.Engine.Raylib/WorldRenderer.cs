@@ -112,6 +112,8 @@ public sealed partial class WorldRenderer : EngineSystem, IDisposable
         DrawMeshes(registry, frustum, eye);
         _groups.Flush();
         profile?.End("render:meshes");
+        DrawSolidParticles(registry);
+        profile?.End("render:chips");
         DrawTransparent(registry, frustum, eye, t.rotation);
         Rlgl.DrawRenderBatchActive();
         profile?.End("render:transparent");

@@ -19,20 +19,19 @@ public sealed class CollapseTests
         Thread.Sleep(300);
         run.Look(-23, -30);
         Thread.Sleep(600);
+        run.Press("F12");
+        Assert.True(WaitForFiles(run, 1), "no screenshot before the shots\n" + run.LogFile);
         Fire(run, 3);
         run.Look(46, 0);
         Thread.Sleep(600);
-        Fire(run, 2);
-        run.Press("F12");
-        Assert.True(WaitForFiles(run, 1), "no screenshot before the last shot\n" + run.LogFile);
-        run.Click();
+        Fire(run, 3);
         Assert.True(run.WaitForLog("lost their hold and fall", TimeSpan.FromSeconds(5)), "nothing fell\n" + run.LogFile);
         Thread.Sleep(2500);
         run.Press("F12");
         Assert.True(WaitForFiles(run, 2), "no screenshot after the fall\n" + run.LogFile);
         var shots = Directory.GetFiles(run.DataDir, "screenshot-*.png").Order().ToList();
-        // Over the gate the grey stone hung between the two holes; once it has fallen the keep's red brick behind shows.
-        var before = PngImage.Load(shots[0]).Average(575, 350, 35, 22);
+        // Over the gate stood grey stone (seen from left of it before, from right of it after); once it has fallen the keep's red brick behind shows.
+        var before = PngImage.Load(shots[0]).Average(672, 350, 35, 22);
         var after = PngImage.Load(shots[1]).Average(575, 350, 35, 22);
         Assert.True(after.R - after.B > before.R - before.B + 30, $"over the gate before {before}, after {after}");
         Assert.DoesNotContain("[Error]", run.LogFile);

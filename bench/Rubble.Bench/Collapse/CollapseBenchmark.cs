@@ -10,7 +10,7 @@ public sealed class CollapseBenchmark : IBenchmark
 {
     public string Name => "collapse";
 
-    public string Description => "10,000-block tower cut near its base: cut frame and p90 of the next 2 s against an idle frame (--headless to skip the window)";
+    public string Description => "10,000-block tower cut near its base: cut frame and p90 of the next 2 s against an idle frame (--headless to skip the window, --pictures DIR for pictures of the fall)";
 
     public int Run(string[] args)
     {
@@ -22,7 +22,8 @@ public sealed class CollapseBenchmark : IBenchmark
         GC.Collect();
         try
         {
-            var window = CollapseRun.Measure(new WindowFrames());
+            var pictures = args.SkipWhile(static a => a != "--pictures").Skip(1).FirstOrDefault();
+            var window = CollapseRun.Measure(new WindowFrames(), pictures);
             window.Print("window");
             Console.WriteLine($"ratio_cut: {window.CutRatio:F2}");
             Console.WriteLine($"ratio_p90: {window.AfterRatio:F2}");

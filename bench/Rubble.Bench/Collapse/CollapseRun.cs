@@ -26,7 +26,8 @@ internal sealed record CollapseRun(double[] IdleMs, double CutMs, double[] After
 
     public double AfterRatio => AfterP90 / IdleMedian;
 
-    public static CollapseRun Measure(IFrameSource frames)
+    /// <param name="pictures">A folder for pictures of the fall in the window, or null.</param>
+    public static CollapseRun Measure(IFrameSource frames, string? pictures = null)
     {
         frames.Begin();
         var profile = World.Current.Loop.Profile = new FrameProfile();
@@ -81,6 +82,8 @@ internal sealed record CollapseRun(double[] IdleMs, double CutMs, double[] After
             watch.Restart();
             frames.Frame();
             var ms = watch.Elapsed.TotalMilliseconds;
+            if (pictures is not null && after.Count % 20 == 0 && after.Count <= 100)
+                World.Current.GetSystem<Rubble.Engine.Raylib.Window.FramePresenter>()?.RequestScreenshot(Path.Combine(pictures, $"collapse-{after.Count:D3}.png"));
             if (after.Count == 0 || ms > after.Max())
                 worst = profile.Describe();
             after.Add(ms);

@@ -5,6 +5,7 @@ using Rubble.Content;
 using Rubble.Content.Balls;
 using Rubble.Content.Levels;
 using Rubble.Engine;
+using Rubble.Engine.Hosting;
 using Rubble.Game.Shooting;
 using Rubble.Game.Scenes;
 using Rubble.Game.Structures;
@@ -46,15 +47,16 @@ public sealed class VolleyBenchmark : IBenchmark
         return 0;
     }
 
-    private static (double[] Idle, double[] Volley, int Broken) Measure(IFrameSource frames)
+    private static (double[] Idle, double[] Volley, int Broken, string Worst) Measure(IFrameSource frames)
     {
         frames.Begin();
+        var profile = World.Current.Loop.Profile = new FrameProfile();
         ContentScenes.RegisterAll();
         SceneManager.LoadSceneAsync(LevelOne.SceneName);
         for (var guard = 0; guard < 5000 && (BuilderManager.Instance is null || SceneTransition.NeedWaitEndAnimation); guard++)
             frames.Frame();
         var standing = Object.FindObjectsOfType<Block>().Count;
-        var idle = Time(frames, IdleFrames, null);
+        var idle = Time(frames, IdleFrames, null, null).Times;
         GameObject[] kinds = [BallTemplates.Player(BallKinds.Stone), BallTemplates.Player(BallKinds.Iron), BallTemplates.Player(BallKinds.Bomb)];
         var volley = Time(frames, VolleyFrames, frame =>
         {
@@ -65,15 +67,16 @@ public sealed class VolleyBenchmark : IBenchmark
             var at = new Vector3((k % 6 - 2.5f) * 2f, 3f + k % 5 * 2f, 42f);
             var ball = Object.Instantiate(kinds[k % kinds.Length], from, Quat.LookRotation(at - from)).GetComponent<BallLogic>()!;
             ball.Shoot();
-        });
+        }, profile);
         var broken = standing - Object.FindObjectsOfType<Block>().Count;
         frames.End();
-        return (idle, volley, broken);
+        return (idle, volley.Times, broken, volley.Worst);
     }
 
-    private static double[] Time(IFrameSource frames, int count, Action<int>? before)
+    private static (double[] Times, string Worst) Time(IFrameSource frames, int count, Action<int>? before, FrameProfile? profile)
     {
         var times = new double[count];
+        var worst = "";
         var watch = new Stopwatch();
         for (var i = 0; i < count; i++)
         {
@@ -81,11 +84,13 @@ public sealed class VolleyBenchmark : IBenchmark
             watch.Restart();
             frames.Frame();
             times[i] = watch.Elapsed.TotalMilliseconds;
+            if (profile is not null && times[i] >= times.Max())
+                worst = profile.Describe();
         }
-        return times;
+        return (times, worst);
     }
 
-    private static void Print(string where, (double[] Idle, double[] Volley, int Broken) run)
+    private static void Print(string where, (double[] Idle, double[] Volley, int Broken, string Worst) run)
     {
         var idle = FrameStats.Percentile(run.Idle, 0.5);
         var p90 = FrameStats.Percentile(run.Volley, 0.9);
@@ -95,5 +100,6 @@ public sealed class VolleyBenchmark : IBenchmark
         Console.WriteLine($"{where}_volley_worst_ms: {run.Volley.Max():F3} (frame {Array.IndexOf(run.Volley, run.Volley.Max())})");
         Console.WriteLine($"{where}_ratio_p90: {p90 / idle:F2}");
         Console.WriteLine($"{where}_ratio_worst: {run.Volley.Max() / idle:F2}");
+        Console.WriteLine($"{where}_worst_frame: {run.Worst}");
     }
 }

@@ -22,6 +22,23 @@ internal sealed class ParticlePainter(GpuMeshes meshes, DrawMaterial material)
     private readonly Dictionary<Material, Material> _softened = new();
     private Matrix4x4[] _matrices = new Matrix4x4[64];
 
+    /// <summary>Tumbling cubes that add no light are solid: they are drawn with the opaque meshes, one instanced call per material for all systems.</summary>
+    public static bool Solid(ParticleSystem ps) =>
+        ps.particleRenderer is { renderMode: ParticleSystemRenderMode.Cube, additive: false } && QualitySettings.current.cubeParticles;
+
+    /// <summary>Adds a solid system's cubes to the frame's instance groups.</summary>
+    public void AddSolid(ParticleSystem ps, InstanceGroups groups)
+    {
+        var mat = ps.particleRenderer?.sharedMaterial ?? _cubeFallback;
+        foreach (ref readonly var p in ps.Live)
+        {
+            var (size, color) = ps.Look(p);
+            var turn = Quaternion.CreateFromAxisAngle(p.RotationAxis, p.Age * 6f);
+            var world = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(turn) * Matrix4x4.CreateTranslation(p.Position);
+            groups.Add(_cube, mat, GlSpace.Instance(world, color));
+        }
+    }
+
     public void Paint(ParticleSystem ps, Quaternion cameraRotation)
     {
         var live = ps.Live;

@@ -28,10 +28,17 @@ public class CollisionBall : MonoBehaviour
     private IEnumerator Sweep()
     {
         yield return null;
-        var hits = Physics.SphereCastAll(transform.position, endRadius, Vector3.UnitY, endRadius, layerMaskCast);
+        var from = transform.position;
+        var hits = Physics.SphereCastAll(from, endRadius, Vector3.UnitY, endRadius, layerMaskCast);
         foreach (var hit in hits)
-            if (hit.collider.Alive() && hit.collider.TryGetComponent<FractureOnCollision>(out var part))
+        {
+            if (!hit.collider.Alive())
+                continue;
+            if (hit.collider.TryGetComponent<FractureOnCollision>(out var part))
                 part.Fracture();
+            else if (hit.collider.TryGetComponent<FallingIsland>(out var piece))
+                piece.BreakWithin(from, from + Vector3.UnitY * endRadius, endRadius);
+        }
         Destroy(gameObject);
     }
 }

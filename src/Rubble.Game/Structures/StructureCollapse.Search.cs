@@ -11,6 +11,7 @@ public sealed partial class StructureCollapse
     private readonly List<Block> _found = new();
     private readonly List<Block> _part = new();
     private readonly Dictionary<BlockCell, Block> _unassigned = new();
+    private readonly Dictionary<int, List<Block>> _slabs = new();
 
     // Per search of this frame: did it reach a held block.
     private readonly List<bool> _held = new();
@@ -122,7 +123,10 @@ public sealed partial class StructureCollapse
         Array.Reverse(_order);
     }
 
-    /// <summary>Takes a piece out of its lattice and lets it fall, as one body or, when large, as several.</summary>
+    /// <summary>
+    /// Takes a piece out of its lattice and lets it fall: as one body or, when large, in slabs of whole
+    /// layers of the structure (a solid slab merges into one box), each slab's connected parts a body.
+    /// </summary>
     private int Detach(BlockLattice from, List<Block> piece)
     {
         foreach (var b in piece)
@@ -132,35 +136,48 @@ public sealed partial class StructureCollapse
             NewBody(from, piece);
             return 1;
         }
-        _unassigned.Clear();
-        foreach (var b in piece)
-            _unassigned[b._cell] = b;
         var bodies = 0;
-        foreach (var seed in piece)
+        _slabs.Clear();
+        foreach (var b in piece)
         {
-            if (!_unassigned.ContainsKey(seed._cell))
-                continue;
-            Gather(seed);
-            NewBody(from, _part);
-            bodies++;
+            if (!_slabs.TryGetValue(b._cell.Y, out var layer))
+                _slabs[b._cell.Y] = layer = new List<Block>();
+            layer.Add(b);
+        }
+        var layers = _slabs.Keys.Order().ToList();
+        for (var i = 0; i < layers.Count;)
+        {
+            _unassigned.Clear();
+            do
+            {
+                foreach (var b in _slabs[layers[i]])
+                    _unassigned[b._cell] = b;
+                i++;
+            }
+            while (i < layers.Count && _unassigned.Count + _slabs[layers[i]].Count <= maxBlocksPerBody);
+            while (_unassigned.Count > 0)
+            {
+                Gather(_unassigned.Values.First());
+                NewBody(from, _part);
+                bodies++;
+            }
         }
         return bodies;
     }
 
-    // Breadth first from the seed through the piece's unassigned blocks, up to one body's worth.
+    // Breadth first from the seed through the slab's unassigned blocks: one connected part of it.
     private void Gather(Block seed)
     {
         _part.Clear();
         _stack.Clear();
         _stack.Add(seed);
-        for (var head = 0; head < _stack.Count && _part.Count < maxBlocksPerBody; head++)
+        _unassigned.Remove(seed._cell);
+        for (var head = 0; head < _stack.Count; head++)
         {
             var b = _stack[head];
-            if (!_unassigned.Remove(b._cell))
-                continue;
             _part.Add(b);
             foreach (var face in BlockCell.Faces)
-                if (_unassigned.TryGetValue(b._cell + face, out var n))
+                if (_unassigned.Remove(b._cell + face, out var n))
                     _stack.Add(n);
         }
     }
@@ -173,21 +190,28 @@ public sealed partial class StructureCollapse
         t.SetPositionAndRotation(root.position, root.rotation);
         var island = go.AddComponent<FallingIsland>();
         var lattice = new BlockLattice(t, island);
-        island.Attach(this, lattice);
+        island.Attach(this, lattice, _stamp);
         _lattices[t] = lattice;
         foreach (var b in blocks)
         {
-            b.transform.SetParent(t, true);
             lattice.Cells[b._cell] = b;
             b._lattice = lattice;
+            // The piece draws and collides for its blocks from now on.
+            if (b.gameObject.activeSelf)
+                b.gameObject.SetActive(false);
         }
-        var body = go.AddComponent<Rigidbody>();
-        body.mass = blocks.Count;
+        var material = blocks[0].Part?.GetComponent<BoxCollider>()?.sharedMaterial;
+        island.Build(material);
+        var body = go.GetComponent<Rigidbody>()!;
         body.interpolation = RigidbodyInterpolation.Interpolate;
-        if (from.Island?.GetComponent<Rigidbody>() is { } moving)
+        if (from.Island is { } moving)
         {
-            body.velocity = moving.velocity;
-            body.angularVelocity = moving.angularVelocity;
+            _changed.Add(moving);
+            if (moving.GetComponent<Rigidbody>() is { } was)
+            {
+                body.velocity = was.velocity;
+                body.angularVelocity = was.angularVelocity;
+            }
         }
     }
 }

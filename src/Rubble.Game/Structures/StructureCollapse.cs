@@ -17,8 +17,8 @@ public sealed partial class StructureCollapse : MonoBehaviour
     /// <summary>A falling piece that meets something faster than this (m/s) breaks into bursts.</summary>
     public float hardLandingSpeed = 7f;
 
-    /// <summary>Pieces larger than this fall as several bodies.</summary>
-    public int maxBlocksPerBody = 400;
+    /// <summary>Pieces larger than this fall as several bodies, slabs of whole layers.</summary>
+    public int maxBlocksPerBody = 2000;
 
     /// <summary>A piece that landed hard breaks this many blocks a frame, the first few with a burst.</summary>
     public int blocksBrokenPerFrame = 120;
@@ -28,6 +28,7 @@ public sealed partial class StructureCollapse : MonoBehaviour
     private readonly Dictionary<Transform, BlockLattice> _lattices = new();
     private readonly List<(BlockLattice Lattice, BlockCell Cell)> _removed = new();
     private readonly FixedParts _fixed = new();
+    private readonly HashSet<FallingIsland> _changed = new();
     private BuilderManager? _builders;
 
     static StructureCollapse() => StaticState.Register(static () => Instance = null);
@@ -96,8 +97,11 @@ public sealed partial class StructureCollapse : MonoBehaviour
                 Destroy(lattice.Island.gameObject);
             return;
         }
-        if (!lattice.Dying)
-            collapse._removed.Add((lattice, block._cell));
+        if (lattice.Dying)
+            return;
+        collapse._removed.Add((lattice, block._cell));
+        if (lattice.Island is not null)
+            collapse._changed.Add(lattice.Island);
     }
 
     protected override void LateUpdate()
@@ -107,6 +111,11 @@ public sealed partial class StructureCollapse : MonoBehaviour
         if (SettingOn)
             Collapse();
         _removed.Clear();
+        // Pieces that lost blocks are shaped again once, after any split.
+        foreach (var island in _changed)
+            if (island.Alive() && !island.Breaking)
+                island.Build(null);
+        _changed.Clear();
     }
 
     private BlockLattice LatticeOf(Transform root)

@@ -30,9 +30,15 @@ public sealed class LevelCollapseTests
                     At(x, y, z).BlockDestroyed();
         _host.Step();
 
-        Assert.NotSame(castle, overGate.transform.parent);
-        Assert.NotNull(overGate.GetComponentInParent<FallingIsland>());
-        Assert.Same(castle, At(-4, 5, -12).transform.parent);
+        Assert.NotNull(overGate._lattice?.Island);
+        Assert.Null(At(-4, 5, -12)._lattice?.Island);
         Assert.True(_host.Logged("lost their hold and fall"));
+
+        // Clear of the blocks at its sides, it drops four metres and lands hard: whole on the way, in bursts once down.
+        var piece = overGate._lattice!.Island!;
+        _host.RunSeconds(0.4f);
+        Assert.False(piece.Breaking);
+        Assert.True(piece.PositionOf(overGate).Y < 5f, $"at {piece.PositionOf(overGate)}");
+        Assert.True(_host.RunUntil(() => overGate.IsDestroyed, 3f));
     }
 }

@@ -66,7 +66,10 @@ internal sealed class CollapseScene : IDisposable
     }
 
     /// <summary>True once the block has left its structure for a falling piece.</summary>
-    public static bool Fell(Block block, Transform structure) => block.transform.parent != structure;
+    public static bool Fell(Block block) => Piece(block) is not null;
+
+    /// <summary>The falling piece the block belongs to, if any.</summary>
+    public static FallingIsland? Piece(Block block) => block._lattice?.Island;
 
     public void Dispose() => Host.Dispose();
 }

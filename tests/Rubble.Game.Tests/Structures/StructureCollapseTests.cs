@@ -48,7 +48,7 @@ public sealed class StructureCollapseTests : IDisposable
             if (mark == 'x')
                 Assert.True(block.IsDestroyed, $"{shape}: broken block at {at} is gone");
             else
-                Assert.True(CollapseScene.Fell(block, structure) == (mark == 'o'), $"{shape}: block at {at} should {(mark == 'o' ? "fall" : "stand")}");
+                Assert.True(CollapseScene.Fell(block) == (mark == 'o'), $"{shape}: block at {at} should {(mark == 'o' ? "fall" : "stand")}");
         }
     }
 
@@ -72,8 +72,8 @@ public sealed class StructureCollapseTests : IDisposable
             var standing = Grounded(left);
             var fallen = left.Except(standing).ToHashSet();
             foreach (var c in left)
-                Assert.True(CollapseScene.Fell(blocks[c], structure) == fallen.Contains(c), $"trial {trial}: block {c}");
-            var expectedPieces = Pieces(fallen).Select(p => p.Select(c => blocks[c].transform.parent).Distinct().Single()).ToList();
+                Assert.True(CollapseScene.Fell(blocks[c]) == fallen.Contains(c), $"trial {trial}: block {c}");
+            var expectedPieces = Pieces(fallen).Select(p => p.Select(c => CollapseScene.Piece(blocks[c])).Distinct().Single()).ToList();
             Assert.Equal(expectedPieces.Count, expectedPieces.Distinct().Count());
             foreach (var parent in expectedPieces)
                 Assert.NotNull(parent!.GetComponent<Rigidbody>());
@@ -101,8 +101,8 @@ public sealed class StructureCollapseTests : IDisposable
         pillar[0].BlockDestroyed();
         _scene.Host.Step();
 
-        Assert.All(beam, b => Assert.Equal(!platform, CollapseScene.Fell(b, structure)));
-        Assert.All(pillar.Skip(1), b => Assert.Equal(!platform, CollapseScene.Fell(b, structure)));
+        Assert.All(beam, b => Assert.Equal(!platform, CollapseScene.Fell(b)));
+        Assert.All(pillar.Skip(1), b => Assert.Equal(!platform, CollapseScene.Fell(b)));
     }
 
     [Fact]
@@ -118,8 +118,8 @@ public sealed class StructureCollapseTests : IDisposable
         tower[0].BlockDestroyed();
         _scene.Host.Step();
 
-        Assert.True(CollapseScene.Fell(tower[3], structure));
-        Assert.False(CollapseScene.Fell(crate, structure));
+        Assert.True(CollapseScene.Fell(tower[3]));
+        Assert.False(CollapseScene.Fell(crate));
         Assert.NotNull(crate.GetComponent<BlockPhysics>());
         Assert.False(crate.GetComponent<Rigidbody>()!.useGravity);
     }
@@ -141,7 +141,7 @@ public sealed class StructureCollapseTests : IDisposable
     }
 
     [Fact]
-    public void A_piece_that_lands_softly_rests_whole_and_splits_when_shot_through()
+    public void A_piece_that_lands_softly_rests_whole_and_splits_when_shot_through_the_middle()
     {
         var structure = _scene.Structure(Vector3.Zero);
         var row = Enumerable.Range(0, 5).Select(x => _scene.AddBlock(structure, x, 1, 0)).ToList();
@@ -151,21 +151,26 @@ public sealed class StructureCollapseTests : IDisposable
         foot.BlockDestroyed();
         _scene.Host.RunSeconds(3f);
         Assert.All(row, b => Assert.False(b.IsDestroyed));
-        Assert.Single(row.Select(b => b.transform.parent).Distinct());
-        Assert.InRange(row[0].transform.position.Y, 0.3f, 0.7f);
+        Assert.Single(row.Select(CollapseScene.Piece).Distinct());
+        Assert.InRange(CollapseScene.Piece(row[0])!.PositionOf(row[0]).Y, 0.3f, 0.7f);
 
-        row[2].BlockDestroyed();
-        _scene.Host.Step();
-        Assert.NotSame(row[0].transform.parent, row[4].transform.parent);
-        Assert.Same(row[0].transform.parent, row[1].transform.parent);
-        Assert.Same(row[3].transform.parent, row[4].transform.parent);
-        Assert.NotNull(row[4].transform.parent!.GetComponent<Rigidbody>());
+        // A ball's impact at the middle block breaks it alone, through the piece's merged shape.
+        var impact = new GameObject("Impact").AddComponent<Rubble.Game.Shooting.CollisionBall>();
+        impact.endRadius = 0.4f;
+        impact.transform.position = CollapseScene.Piece(row[2])!.PositionOf(row[2]);
+        _scene.Host.Step(3);
+        Assert.True(row[2].IsDestroyed);
+        Assert.All(row.Where((_, i) => i != 2), b => Assert.False(b.IsDestroyed));
+        Assert.NotSame(CollapseScene.Piece(row[0]), CollapseScene.Piece(row[4]));
+        Assert.Same(CollapseScene.Piece(row[0]), CollapseScene.Piece(row[1]));
+        Assert.Same(CollapseScene.Piece(row[3]), CollapseScene.Piece(row[4]));
+        Assert.NotNull(CollapseScene.Piece(row[4])!.GetComponent<Rigidbody>());
     }
 
     [Fact]
-    public void A_large_piece_falls_as_several_bodies_no_larger_than_the_limit()
+    public void A_large_piece_falls_in_slabs_of_whole_layers_each_one_merged_box()
     {
-        _scene.Collapse!.maxBlocksPerBody = 20;
+        _scene.Collapse!.maxBlocksPerBody = 60;
         var structure = _scene.Structure(Vector3.Zero);
         var foot = _scene.AddBlock(structure, 0, 0, 0);
         var top = new List<Block>();
@@ -178,9 +183,9 @@ public sealed class StructureCollapseTests : IDisposable
         foot.BlockDestroyed();
         _scene.Host.Step();
 
-        var bodies = top.GroupBy(b => b.transform.parent).ToList();
-        Assert.True(bodies.Count >= 4, $"{bodies.Count} bodies");
-        Assert.All(bodies, g => Assert.InRange(g.Count(), 1, 20));
+        var bodies = top.GroupBy(CollapseScene.Piece).ToList();
+        Assert.Equal([25, 50], bodies.Select(g => g.Count()).Order());
+        Assert.All(bodies, g => Assert.Single(g.Key!.GetComponents<BoxCollider>()));
         Assert.Equal(75, _scene.Collapse.LastWork.Fell);
     }
 
@@ -200,7 +205,7 @@ public sealed class StructureCollapseTests : IDisposable
         tower[0].BlockDestroyed();
         _scene.Host.RunSeconds(1f);
 
-        Assert.All(tower.Skip(1), b => Assert.False(CollapseScene.Fell(b, structure)));
+        Assert.All(tower.Skip(1), b => Assert.False(CollapseScene.Fell(b)));
         Assert.Equal(3.5f, tower[3].transform.position.Y, 3);
         Assert.Empty(Engine.Object.FindObjectsOfType<FallingIsland>());
     }
