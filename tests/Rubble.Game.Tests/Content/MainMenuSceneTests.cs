@@ -137,6 +137,34 @@ public class MainMenuSceneTests : IDisposable
         Assert.Empty(_host.Errors);
     }
 
+    [Fact]
+    public void Quit_keeps_the_progress_on_disk_and_closes_the_game()
+    {
+        DataManager.Instance!.OpenedMenuObjects.Add("Skin_Frost");
+        var quit = Rubble.Engine.Object.FindObjectsOfType<Button>().Single(static b => b.name == "Quit");
+
+        quit.onClick.Invoke();
+
+        Assert.True(Application.quitRequested);
+        Assert.Contains("Skin_Frost", DataSaver.LoadData<JsonSaves>("AndroidJsonSaves")!.openedMenuObjects);
+    }
+
+    [Fact]
+    public void The_skins_tab_shows_the_picture_of_the_skin_in_use()
+    {
+        var data = DataManager.Instance!;
+        var logic = Rubble.Engine.Object.FindObjectOfType<MainMenuLogic>()!;
+        var picture = logic.skinsButton!.GetComponentInChildren<SetCurrentSkinImage>()!.GetComponent<Image>()!;
+        Assert.Same(data.DefaultSkinSO!.sprite, picture.sprite);
+
+        data.AddOpenedObject("Skin_Ember", true);
+        logic.ClickSetSkin("Skin_Ember");
+        _host.Step();
+
+        Assert.Same(data.SkinsSO.Single(static s => s.objectID == "Skin_Ember").sprite, picture.sprite);
+        Assert.Same(data.CurrentSkinSO()!.textureSkin, data.CurrentSkinSO()!.materialSkin!.mainTexture);
+    }
+
     private static float GameMixerDecibels(string parameter)
     {
         AudioManager.Instance!.audioMixer!.GetFloat(parameter, out var db);
