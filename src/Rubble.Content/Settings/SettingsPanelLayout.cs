@@ -74,7 +74,7 @@ internal static class SettingsPanelLayout
         return panel;
     }
 
-    private static float[] Rows() => Enumerable.Range(0, 5).Select(static i => FirstRowY - i * RowStep).ToArray();
+    private static float[] Rows() => Enumerable.Range(0, 6).Select(static i => FirstRowY - i * RowStep).ToArray();
 
     private static Button FooterButton(Transform parent, Localized label, float x)
     {

@@ -5,6 +5,7 @@ using Rubble.Engine;
 using Rubble.Engine.UI;
 using Rubble.Game.Localization;
 using Rubble.Game.Menu;
+using Rubble.Game.Structures;
 
 namespace Rubble.Content.Settings;
 
@@ -35,6 +36,8 @@ internal static class SettingsRows
         Slider(page, "Music", SettingsTexts.Music, x, rows[3], SliderLogic.TypeSlider.Music, 0f, 1f, 0.8f);
         // The lower end stays above zero: a sensitivity of 0 would freeze the look.
         Slider(page, "Sensitivity", SettingsTexts.Sensitivity, x, rows[4], SliderLogic.TypeSlider.Mouse, SliderLogic.MinimumSensitivity, 3f, 1f);
+        var collapse = Toggle(page, "Collapse", CollapseTexts.Collapse, x, rows[5]);
+        collapse.gameObject.AddComponent<CollapseSetting>().toggle = collapse;
     }
 
     public static void Display(RectTransform page, float x, float[] rows)
