@@ -54,6 +54,9 @@ public partial class RewardedAd : MonoBehaviour
 
     protected override void OnEnable()
     {
+        // Content that adds the offer to an active object sets its identifier only after it woke.
+        if (_AdID.Length == 0)
+            _AdID = AdIDAndroid;
         AdsManager.RewardAdCloseEvent += Reward;
         AdsManager.RewardAdEndEvent += AdEnded;
         if (rewardType != RewardType.AddScoreMenu)
@@ -78,6 +81,8 @@ public partial class RewardedAd : MonoBehaviour
     /// <summary>The button's click; a dialog also calls it when the player presses its key.</summary>
     public void ClickButtonShowAd()
     {
+        if (_AdID.Length == 0)
+            _AdID = AdIDAndroid;
         if (rewardType == RewardType.AddScoreMenu)
             StopAllCoroutines();
         var ads = AdsManager.Instance;

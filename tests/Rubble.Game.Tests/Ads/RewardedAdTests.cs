@@ -137,6 +137,26 @@ public sealed class RewardedAdTests : IDisposable
     }
 
     [Fact]
+    public void An_offer_added_to_an_active_button_takes_the_identifier_set_after_it_woke()
+    {
+        var offer = new GameObject("Button").AddComponent<RewardedAd>();
+        offer.AdIDAndroid = AdsManager.MenuRewardId;
+        offer.rewardType = RewardType.AddScoreMenu;
+        // A dialog hides its offer buttons and shows the one it offers.
+        offer.gameObject.SetActive(false);
+        offer.gameObject.SetActive(true);
+
+        offer.ClickButtonShowAd();
+        var amount = offer.RandomScoreValue;
+        Assert.InRange(amount, RewardedAd.MinAmount, RewardedAd.MaxAmount - 1);
+        Assert.True(_rig.RunUntilShowing());
+        _rig.Close(watchedToEnd: true);
+
+        Assert.Equal(AdsManager.MenuRewardId, offer.AdID);
+        Assert.Equal(amount, _data.CurrentScore);
+    }
+
+    [Fact]
     public void A_wallet_at_its_ceiling_hides_the_offer()
     {
         _data.CurrentScore = int.MaxValue;
