@@ -1,4 +1,5 @@
 using Rubble.Content;
+using Rubble.Content.Audio;
 using Rubble.Desktop;
 using Rubble.Engine;
 using Rubble.Engine.Hosting;
@@ -30,6 +31,7 @@ if (options.Language is not null && !Application.OverrideLanguage(options.Langua
     Log.Warning($"Unknown language '{options.Language}'; using the system language");
 
 ContentScenes.RegisterAll();
+GameAudio.Prepare();
 StartupSettings.Apply();
 var scene = options.Scene ?? ContentScenes.FirstScene;
 if (!SceneCatalog.Contains(scene))

@@ -32,6 +32,9 @@ public static class GameAudio
         };
     });
 
+    /// <summary>Starts the synthesis on a worker thread, so the first scene finds its music made while the window opened.</summary>
+    public static void Prepare() => Task.Run(static () => Samples.Value);
+
     public static void Register()
     {
         Resources.Register(MixerName, static () => AudioMixer.CreateWithGroups("Mixer", "Music", "Sound"));

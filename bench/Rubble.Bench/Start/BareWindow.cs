@@ -1,0 +1,22 @@
+using static Raylib_cs.Raylib;
+
+namespace Rubble.Bench.Start;
+
+/// <summary>The least a raylib program does to show a frame: open the window, clear it, draw a line of text, write the picture, close.</summary>
+internal static class BareWindow
+{
+    public static int Run(string picture)
+    {
+        SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
+        InitWindow(1280, 720, "bare");
+        BeginDrawing();
+        ClearBackground(Raylib_cs.Color.SkyBlue);
+        DrawText("bare", 20, 20, 40, Raylib_cs.Color.Black);
+        EndDrawing();
+        var temp = picture + ".tmp.png";
+        TakeScreenshot(temp);
+        File.Move(temp, picture);
+        CloseWindow();
+        return 0;
+    }
+}
