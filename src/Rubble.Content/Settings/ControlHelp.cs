@@ -31,6 +31,7 @@ internal static class ControlHelp
             (HelpTexts.Tap, null, HelpTexts.LaunchBall),
             (HelpTexts.JumpButton, null, HelpTexts.Jump),
         ]);
+        GamepadHelp.Attach(page.gameObject, desktop, List(page, "Gamepad", GamepadHelp.Rows));
         var helper = page.gameObject.AddComponent<HelperLogic>();
         helper.helperPC = desktop;
         helper.helperMobile = touch;

@@ -5,12 +5,13 @@ using static Raylib_cs.Raylib;
 namespace Rubble.Engine.Raylib.Input;
 
 /// <summary>
-/// Keyboard and mouse of the raylib window as the engine's input source: positions from the bottom-left
-/// corner, this frame's mouse movement, the wheel; in the touch scheme the held left button is one finger.
-/// It also applies the game's cursor lock and visibility.
+/// Keyboard, mouse and the first gamepad of the raylib window as the engine's input source: positions
+/// from the bottom-left corner, this frame's mouse movement, the wheel; in the touch scheme the held left
+/// button is one finger. It also applies the game's cursor lock and visibility.
 /// </summary>
 internal sealed class RaylibInput(bool touchScheme) : IInputSource
 {
+    private readonly RaylibGamepad _gamepad = new();
     private CursorLockMode _appliedLock;
     private bool _appliedVisible = true;
 
@@ -36,6 +37,7 @@ internal sealed class RaylibInput(bool touchScheme) : IInputSource
         snapshot.scroll = GetMouseWheelMoveV();
         if (touchScheme && IsMouseButtonDown(MouseButton.Left))
             snapshot.touches.Add(new TouchPoint(0, position));
+        _gamepad.Poll(snapshot.gamepad);
         ApplyCursor();
     }
 

@@ -13,23 +13,32 @@ public static class Input
     internal static InputState State { get; private set; } = new();
 
     /// <summary>
-    /// "Horizontal" and "Vertical" (WASD or arrows, smoothed, -1..1), "Mouse X" and "Mouse Y" (this
-    /// frame's pointer movement in pixels × 0.1), "Mouse ScrollWheel" (notches × 0.1).
+    /// "Horizontal" and "Vertical" (WASD or arrows, smoothed, -1..1, or the pad's left stick), "Mouse X"
+    /// and "Mouse Y" (this frame's pointer movement in pixels × 0.1, the pad's right stick included),
+    /// "Mouse ScrollWheel" (notches × 0.1).
     /// </summary>
     public static float GetAxis(string axisName) => axisName switch
     {
-        "Horizontal" => State.Horizontal.Value,
-        "Vertical" => State.Vertical.Value,
+        "Horizontal" => State.HorizontalValue,
+        "Vertical" => State.VerticalValue,
         _ => Pointer(axisName),
     };
 
-    /// <summary>Like <see cref="GetAxis"/> without keyboard smoothing: -1, 0 or 1 for the keyboard axes.</summary>
+    /// <summary>Like <see cref="GetAxis"/> without keyboard smoothing: -1, 0 or 1 for the keys, the stick as it is.</summary>
     public static float GetAxisRaw(string axisName) => axisName switch
     {
-        "Horizontal" => State.Horizontal.Raw,
-        "Vertical" => State.Vertical.Raw,
+        "Horizontal" => State.HorizontalRaw,
+        "Vertical" => State.VerticalRaw,
         _ => Pointer(axisName),
     };
+
+    /// <summary>A gamepad is connected.</summary>
+    public static bool gamepadConnected => State.Pad.Connected;
+
+    public static bool GetGamepadButton(GamepadButton button) => State.Pad.Held(button);
+
+    /// <summary>True in the frame the pad's button went down.</summary>
+    public static bool GetGamepadButtonDown(GamepadButton button) => State.Pad.Down(button);
 
     private static float Pointer(string axisName)
     {

@@ -24,6 +24,9 @@ public sealed class InputSnapshot
     /// <summary>Fingers down now. A finger missing from the list has lifted.</summary>
     public List<TouchPoint> touches { get; } = new();
 
+    /// <summary>The first gamepad, if one is connected.</summary>
+    public GamepadState gamepad { get; } = new();
+
     public void SetKey(KeyCode key, bool held) => _keys[(int)key] = held;
 
     public bool IsHeld(KeyCode key) => _keys[(int)key];
@@ -34,12 +37,13 @@ public sealed class InputSnapshot
     internal static KeyCode ButtonKey(int button) =>
         button is >= 0 and <= 2 ? KeyCode.Mouse0 + button : throw new ArgumentOutOfRangeException(nameof(button), "Mouse buttons are 0 to 2.");
 
-    /// <summary>Empties keys, movement, scroll and touches before a poll; the pointer stays where it was.</summary>
+    /// <summary>Empties keys, movement, scroll, touches and the pad before a poll; the pointer stays where it was.</summary>
     public void Clear()
     {
         Array.Clear(_keys);
         pointerDelta = Vector2.Zero;
         scroll = Vector2.Zero;
         touches.Clear();
+        gamepad.Clear();
     }
 }

@@ -17,6 +17,9 @@ public sealed class ScriptedInput : IInputSource
     /// <summary>Where the pointer is, in pixels from the bottom left.</summary>
     public Vector2 pointerPosition { get; private set; }
 
+    /// <summary>The gamepad every poll reports as it stands; set <c>connected</c> to plug it in.</summary>
+    public GamepadState gamepad { get; } = new();
+
     public bool IsHeld(KeyCode key) => _held.Contains(key);
 
     public void Press(KeyCode key)
@@ -92,6 +95,7 @@ public sealed class ScriptedInput : IInputSource
         snapshot.pointerDelta = _movement;
         snapshot.scroll = _scroll;
         snapshot.touches.AddRange(_touches.Values);
+        gamepad.CopyTo(snapshot.gamepad);
         _movement = _scroll = Vector2.Zero;
         foreach (var key in _releaseAfterPoll)
             _held.Remove(key);

@@ -10,6 +10,7 @@ public sealed partial class EventSystem
         var system = World.Current.GetSystem<UISystem>();
         if (system is null)
             return;
+        GamepadNavigator.Step(system);
         var (position, held, scroll, id) = ReadPointer();
         system.RaycastAll(position, _hits);
         var hit = _hits.Count > 0 ? _hits[0] : default;
