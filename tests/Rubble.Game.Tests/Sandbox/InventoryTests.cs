@@ -12,14 +12,7 @@ public sealed class InventoryTests : IDisposable
 
     public void Dispose() => _host.Dispose();
 
-    private (Site Site, InventoryLogic Inventory) Open()
-    {
-        var site = new Site(_host, activate: false);
-        var inventory = Shelf.Build(site);
-        site.Root.SetActive(true);
-        _host.Step(2);
-        return (site, inventory);
-    }
+    private (Site Site, InventoryLogic Inventory) Open() => Shelf.Open(_host);
 
     private int Selected(Site site) => site.Builder.SelectedBlock!.GetComponent<Block>()!.id;
 

@@ -13,14 +13,7 @@ public sealed class PickAndTintTests : IDisposable
 
     public void Dispose() => _host.Dispose();
 
-    private (Site Site, InventoryLogic Inventory) Open()
-    {
-        var site = new Site(_host, activate: false);
-        var inventory = Shelf.Build(site);
-        site.Root.SetActive(true);
-        _host.Step(2);
-        return (site, inventory);
-    }
+    private (Site Site, InventoryLogic Inventory) Open() => Shelf.Open(_host);
 
     private static int Selected(Site site) => site.Builder.SelectedBlock!.GetComponent<Block>()!.id;
 
@@ -58,13 +51,7 @@ public sealed class PickAndTintTests : IDisposable
     public void A_refused_cell_tints_the_preview_and_a_click_places_nothing()
     {
         var (site, _) = Open();
-        var body = new GameObject("Player") { tag = "Player" };
-        body.transform.position = new Vector3(3f, 0.5f, 0f);
-        var capsule = body.AddComponent<CapsuleCollider>();
-        capsule.radius = 0.35f;
-        capsule.height = 1.8f;
-        capsule.center = new Vector3(0f, 0.9f, 0f);
-        site.Builder.character = capsule;
+        site.Character(new Vector3(3f, 0.5f, 0f));
 
         site.ClickAt(new Vector3(3.2f, 0.5f, 0.2f), new Vector3(-0.5f, -1f, 0.3f));
         Assert.Empty(site.Blocks());

@@ -69,13 +69,7 @@ public sealed class PlayerBuilderTests : IDisposable
     public void A_full_cell_and_the_characters_cell_are_refused()
     {
         var site = new Site(_host);
-        var body = new GameObject("Player") { tag = "Player" };
-        body.transform.position = new Vector3(5f, 0.5f, 0f);
-        var capsule = body.AddComponent<CapsuleCollider>();
-        capsule.radius = 0.35f;
-        capsule.height = 1.8f;
-        capsule.center = new Vector3(0f, 0.9f, 0f);
-        site.Builder.character = capsule;
+        site.Character(new Vector3(5f, 0.5f, 0f));
         site.PlaceOnGround(0f, 0f);
 
         Assert.Equal(PlacementRefusal.FullCell, site.Builder.RefusalAt(new Vector3(0, 1, 0)));

@@ -53,6 +53,16 @@ internal static class Shelf
         return inventory;
     }
 
+    /// <summary>A site with this inventory, opened and run past the inventory's start.</summary>
+    public static (Site Site, InventoryLogic Inventory) Open(Rubble.Engine.Hosting.HeadlessHost host)
+    {
+        var site = new Site(host, activate: false);
+        var inventory = Build(site);
+        site.Root.SetActive(true);
+        host.Step(2);
+        return (site, inventory);
+    }
+
     public static int[] HotbarIds(InventoryLogic inventory) => inventory.HotbarCells.Select(static c => c.GetIDSelectedBlock()).ToArray();
 
     /// <summary>The screen centre of a cell, after layout.</summary>

@@ -118,5 +118,18 @@ internal sealed class Site
         return list;
     }
 
+    /// <summary>A character body standing with its feet at <paramref name="feet"/>, which the builder keeps clear of blocks.</summary>
+    public CapsuleCollider Character(Vector3 feet)
+    {
+        var body = new GameObject("Player") { tag = "Player" };
+        body.transform.position = feet;
+        var capsule = body.AddComponent<CapsuleCollider>();
+        capsule.radius = 0.35f;
+        capsule.height = 1.8f;
+        capsule.center = new Vector3(0f, 0.9f, 0f);
+        Builder.character = capsule;
+        return capsule;
+    }
+
     public GameObject Template(int id) => Templates.First(t => t.GetComponent<Block>()!.id == id);
 }
