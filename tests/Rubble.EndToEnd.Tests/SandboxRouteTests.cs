@@ -26,8 +26,7 @@ public partial class SandboxRouteTests
                 Assert.True(run.WaitForLog("Sandbox building loaded: 0 blocks", Patience), "the sandbox did not open\n" + run.LogFile);
                 Thread.Sleep(600);
                 BuildHouse(run);
-                run.Press("Tab");
-                Thread.Sleep(400);
+                OpenInventory(run);
                 run.ClickAt(SaveButton, ButtonRow);
                 Assert.True(run.WaitForLog("Найдено блоков: ", TimeSpan.FromSeconds(5)), "nothing was stored\n" + run.LogFile);
                 built = LastCount(Captured(), run.LogFile);
@@ -40,8 +39,7 @@ public partial class SandboxRouteTests
                 using var other = run.Beside(friend, "--scene", "Scene Building");
                 Assert.True(other.WaitForLog("Sandbox building loaded: 0 blocks", Patience), "the friend's sandbox did not open\n" + other.LogFile);
                 Thread.Sleep(600);
-                other.Press("Tab");
-                Thread.Sleep(400);
+                OpenInventory(other);
                 other.ClickAt(PasteCodeButton, ButtonRow);
                 Assert.True(other.WaitForLog("Building code imported: ", TimeSpan.FromSeconds(5)), "the code was not taken\n" + other.LogFile);
                 Assert.Equal(built, LastCount(Imported(), other.LogFile));
@@ -53,8 +51,7 @@ public partial class SandboxRouteTests
             {
                 Assert.True(again.WaitForLog($"Sandbox building loaded: {built} blocks", Patience), "the house was not found after the restart\n" + again.LogFile);
                 Thread.Sleep(600);
-                again.Press("Tab");
-                Thread.Sleep(400);
+                OpenInventory(again);
                 again.ClickAt(PlayButton, ButtonRow);
                 Assert.True(again.WaitForLog($"Level built: {built} blocks stand", Patience), "the house was not raised to be played\n" + again.LogFile);
                 Thread.Sleep(800);
@@ -73,6 +70,14 @@ public partial class SandboxRouteTests
             Directory.Delete(home, recursive: true);
             Directory.Delete(friend, recursive: true);
         }
+    }
+
+    // Freeing the pointer puts it back where it was locked, so the panel's buttons are clicked only once it is open.
+    private static void OpenInventory(LiveRun run)
+    {
+        run.Press("Tab");
+        Assert.True(run.WaitForLog("Inventory opened", TimeSpan.FromSeconds(10)), "the inventory did not open\n" + run.LogFile);
+        Thread.Sleep(300);
     }
 
     // Looking down at the ground, a ring of blocks around the character, then a second ring on top of the first.

@@ -142,6 +142,8 @@ public partial class InventoryLogic : MonoBehaviour
         CamMain.CursorActive(open);
         var wasOpen = _opened;
         _opened = open;
+        if (open != wasOpen)
+            Log.Info(open ? "Inventory opened" : "Inventory closed");
         SetTimeScale(open, wasOpen);
         if (playerBuilder is not null)
         {
