@@ -12,7 +12,7 @@ internal static class AchievementBannerLayout
 {
     public const int SortingOrder = 900;
     private static readonly Vector2 Size = new(680f, 150f);
-    private static readonly Vector2 Place = new(-40f - 680f / 2f, -230f);
+    private static readonly Vector2 Place = new(-40f, -150f);
 
     public static AchievementsShowOpenLogic Build(Transform parent)
     {
@@ -30,18 +30,18 @@ internal static class AchievementBannerLayout
         edge.rectTransform.offsetMax = new Vector2(10f, -10f);
         var icon = UIFactory.CreateImage("Icon", banner.transform, Color.white);
         icon.raycastTarget = false;
-        icon.rectTransform.Place(new Vector2(0f, 0.5f), new Vector2(112f, 112f), new Vector2(32f + 56f, 0f));
+        icon.rectTransform.Place(new Vector2(0f, 0.5f), new Vector2(112f, 112f), new Vector2(28f, 0f));
         var heading = UIFactory.CreateText("Heading", banner.transform, "", UITheme.SmallSize, TextAnchor.LowerLeft);
         heading.color = UITheme.Accent;
         heading.raycastTarget = false;
-        heading.rectTransform.Place(new Vector2(0f, 0.5f), new Vector2(480f, 50f), new Vector2(170f + 240f, 28f));
+        heading.rectTransform.Place(new Vector2(0f, 0.5f), new Vector2(480f, 50f), new Vector2(164f, 26f));
         AchievementTexts.Unlocked.Bind(heading);
         var name = UIFactory.CreateText("Name", banner.transform, "", UITheme.BodySize + 2, TextAnchor.UpperLeft);
         name.color = UITheme.TextPrimary;
         name.raycastTarget = false;
         name.resizeTextForBestFit = true;
         (name.resizeTextMinSize, name.resizeTextMaxSize) = (22, UITheme.BodySize + 2);
-        name.rectTransform.Place(new Vector2(0f, 0.5f), new Vector2(480f, 60f), new Vector2(170f + 240f, -24f));
+        name.rectTransform.Place(new Vector2(0f, 0.5f), new Vector2(480f, 60f), new Vector2(164f, -28f));
         banner.gameObject.SetActive(false);
 
         var animator = root.gameObject.AddComponent<Animator>();

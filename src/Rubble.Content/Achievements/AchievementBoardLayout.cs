@@ -36,18 +36,18 @@ internal static class AchievementBoardLayout
         card.rectTransform.Place(new Vector2(0.5f), CardSize);
         var title = UIFactory.CreateText("Title", card.transform, "", UITheme.TitleSize, TextAnchor.MiddleCenter);
         title.color = UITheme.Accent;
-        title.rectTransform.Place(new Vector2(0.5f, 1f), new Vector2(900f, 100f), new Vector2(0f, -70f));
+        title.rectTransform.Place(new Vector2(0.5f, 1f), new Vector2(900f, 100f), new Vector2(0f, -40f));
         AchievementTexts.Title.Bind(title);
 
         var groups = UIFactory.CreateScrollView("Groups", card.transform);
-        Rect(groups).Place(new Vector2(0f, 0.5f), new Vector2(GroupWidth + 40f, 640f), new Vector2(40f + (GroupWidth + 40f) / 2f, -10f));
+        Rect(groups).Place(new Vector2(0f, 0.5f), new Vector2(GroupWidth + 40f, 640f), new Vector2(40f, -10f));
         Stack(groups.content!);
         var rows = UIFactory.CreateScrollView("Achievements", card.transform);
         var rowsWidth = CardSize.X - GroupWidth - 160f;
-        Rect(rows).Place(new Vector2(1f, 0.5f), new Vector2(rowsWidth, 580f), new Vector2(-40f - rowsWidth / 2f, -40f));
+        Rect(rows).Place(new Vector2(1f, 0.5f), new Vector2(rowsWidth, 580f), new Vector2(-40f, -40f));
         Stack(rows.content!);
         var groupName = UIFactory.CreateText("Group Name", card.transform, "", UITheme.TitleSize - 8, TextAnchor.MiddleLeft);
-        groupName.rectTransform.Place(new Vector2(1f, 1f), new Vector2(rowsWidth, 70f), new Vector2(-40f - rowsWidth / 2f, -165f));
+        groupName.rectTransform.Place(new Vector2(1f, 1f), new Vector2(rowsWidth, 70f), new Vector2(-40f, -150f));
 
         var animator = root.gameObject.AddComponent<Animator>();
         animator.updateMode = AnimatorUpdateMode.UnscaledTime;
@@ -58,7 +58,7 @@ internal static class AchievementBoardLayout
         board.textNameGroup = groupName;
 
         var close = UIFactory.CreateButton("Close", card.transform, "");
-        close.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(360f, UITheme.ButtonHeight), new Vector2(0f, 70f));
+        close.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(360f, UITheme.ButtonHeight), new Vector2(0f, 40f));
         CommonTexts.Close.Bind(close.GetComponentInChildren<Text>(true)!);
         var helper = close.gameObject.AddComponent<AchievementBoardButtonHelper>();
         close.onClick.AddListener(helper.Close);

@@ -39,8 +39,8 @@ internal static class AchievementBoardTemplates
         var icon = UIFactory.CreateImage("Icon", face.transform, Color.white);
         icon.raycastTarget = false;
         var iconSize = height - 4f * Margin;
-        icon.rectTransform.Place(new Vector2(0f, 0.5f), new Vector2(iconSize, iconSize), new Vector2(16f + iconSize / 2f, 0f));
-        var left = 32f + iconSize;
+        icon.rectTransform.Place(new Vector2(0f, 0.5f), new Vector2(iconSize, iconSize), new Vector2(18f, 0f));
+        var left = 36f + iconSize;
 
         var name = UIFactory.CreateText("Name", face.transform, "", UITheme.BodySize);
         name.color = UITheme.TextPrimary;
@@ -53,12 +53,12 @@ internal static class AchievementBoardTemplates
 
         var bar = UIFactory.Rounded("Bar", face.transform, UITheme.PanelEdge, UITheme.SmallSprite);
         bar.raycastTarget = false;
-        bar.rectTransform.Place(new Vector2(1f, 0.5f), new Vector2(250f, 26f), new Vector2(-150f, -22f));
+        bar.rectTransform.Place(new Vector2(1f, 0.5f), new Vector2(250f, 26f), new Vector2(-28f, -24f));
         var fill = UIFactory.CreateFilled("Fill", bar.transform, UITheme.Accent, UITheme.SmallSprite, FillMethod.Horizontal, 0f);
         fill.raycastTarget = false;
         var progress = UIFactory.CreateText("Progress", face.transform, "", UITheme.SmallSize, TextAnchor.MiddleCenter);
         progress.color = UITheme.TextPrimary;
-        progress.rectTransform.Place(new Vector2(1f, 0.5f), new Vector2(250f, 44f), new Vector2(-150f, 20f));
+        progress.rectTransform.Place(new Vector2(1f, 0.5f), new Vector2(250f, 44f), new Vector2(-28f, 18f));
 
         var helper = root.AddComponent<AchievementBoardHelper>();
         (helper.imageAchievement, helper.nameAchievement, helper.descriptionAchievement) = (icon, name, description);

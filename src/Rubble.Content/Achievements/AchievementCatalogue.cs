@@ -73,7 +73,7 @@ public static class AchievementCatalogue
     {
         var so = ScriptableObject.CreateInstance<AchievementGroupSO>();
         so.name = so.groupID = group.Id;
-        so.languagesAchievementGroup.Set(group.Name.Strings);
+        so.languagesAchievementGroup.SetNames(group.Name.Strings);
         so.achievements = [.. group.Entries.Select(Achievement)];
         return so;
     }

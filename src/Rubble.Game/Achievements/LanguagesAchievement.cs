@@ -2,23 +2,10 @@ using Rubble.Game.Localization;
 
 namespace Rubble.Game.Achievements;
 
-/// <summary>An achievement's name and description in the thirteen languages, names first, in language order.</summary>
+/// <summary>An achievement's name and description in the thirteen languages: the names first, then the descriptions, each in language order.</summary>
 [Serializable]
-public class LanguagesAchievement : ILocalizedSymbols
+public class LanguagesAchievement : LocalizedNames, ILocalizedSymbols
 {
-    public string nameEnglish = "";
-    public string nameRussian = "";
-    public string nameSpanish = "";
-    public string namePortuguese = "";
-    public string nameArabian = "";
-    public string nameHindi = "";
-    public string nameTurkish = "";
-    public string nameJapanese = "";
-    public string nameFrench = "";
-    public string nameIndonesian = "";
-    public string nameGerman = "";
-    public string nameItalian = "";
-    public string nameChinese = "";
     public string descriptionEnglish = "";
     public string descriptionRussian = "";
     public string descriptionSpanish = "";
@@ -33,12 +20,6 @@ public class LanguagesAchievement : ILocalizedSymbols
     public string descriptionItalian = "";
     public string descriptionChinese = "";
 
-    public string[] Names =>
-    [
-        nameEnglish, nameRussian, nameSpanish, namePortuguese, nameArabian, nameHindi, nameTurkish,
-        nameJapanese, nameFrench, nameIndonesian, nameGerman, nameItalian, nameChinese,
-    ];
-
     public string[] Descriptions =>
     [
         descriptionEnglish, descriptionRussian, descriptionSpanish, descriptionPortuguese, descriptionArabian,
@@ -49,12 +30,9 @@ public class LanguagesAchievement : ILocalizedSymbols
     /// <summary>Sets the thirteen names and the thirteen descriptions, each in language order.</summary>
     public void Set(IReadOnlyList<string> names, IReadOnlyList<string> descriptions)
     {
-        if (names.Count != TextChoice.LanguageCount || descriptions.Count != TextChoice.LanguageCount)
-            throw new ArgumentException("An achievement needs 13 names and 13 descriptions.");
-        (nameEnglish, nameRussian, nameSpanish, namePortuguese, nameArabian, nameHindi, nameTurkish) =
-            (names[0], names[1], names[2], names[3], names[4], names[5], names[6]);
-        (nameJapanese, nameFrench, nameIndonesian, nameGerman, nameItalian, nameChinese) =
-            (names[7], names[8], names[9], names[10], names[11], names[12]);
+        if (descriptions.Count != TextChoice.LanguageCount)
+            throw new ArgumentException("A description needs 13 translations, got " + descriptions.Count, nameof(descriptions));
+        SetNames(names);
         (descriptionEnglish, descriptionRussian, descriptionSpanish, descriptionPortuguese, descriptionArabian, descriptionHindi, descriptionTurkish) =
             (descriptions[0], descriptions[1], descriptions[2], descriptions[3], descriptions[4], descriptions[5], descriptions[6]);
         (descriptionJapanese, descriptionFrench, descriptionIndonesian, descriptionGerman, descriptionItalian, descriptionChinese) =

@@ -4,37 +4,7 @@ namespace Rubble.Game.Achievements;
 
 /// <summary>A group's name in the thirteen languages, in language order.</summary>
 [Serializable]
-public class LanguagesAchievementGroup : ILocalizedSymbols
+public class LanguagesAchievementGroup : LocalizedNames, ILocalizedSymbols
 {
-    public string nameEnglish = "";
-    public string nameRussian = "";
-    public string nameSpanish = "";
-    public string namePortuguese = "";
-    public string nameArabian = "";
-    public string nameHindi = "";
-    public string nameTurkish = "";
-    public string nameJapanese = "";
-    public string nameFrench = "";
-    public string nameIndonesian = "";
-    public string nameGerman = "";
-    public string nameItalian = "";
-    public string nameChinese = "";
-
-    public string[] Names =>
-    [
-        nameEnglish, nameRussian, nameSpanish, namePortuguese, nameArabian, nameHindi, nameTurkish,
-        nameJapanese, nameFrench, nameIndonesian, nameGerman, nameItalian, nameChinese,
-    ];
-
-    public void Set(IReadOnlyList<string> names)
-    {
-        if (names.Count != TextChoice.LanguageCount)
-            throw new ArgumentException("A group needs 13 names.", nameof(names));
-        (nameEnglish, nameRussian, nameSpanish, namePortuguese, nameArabian, nameHindi, nameTurkish) =
-            (names[0], names[1], names[2], names[3], names[4], names[5], names[6]);
-        (nameJapanese, nameFrench, nameIndonesian, nameGerman, nameItalian, nameChinese) =
-            (names[7], names[8], names[9], names[10], names[11], names[12]);
-    }
-
     public string GetAllSymbols() => string.Concat(Names);
 }

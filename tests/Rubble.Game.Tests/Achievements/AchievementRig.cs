@@ -49,7 +49,7 @@ internal sealed class AchievementRig
         var group = ScriptableObject.CreateInstance<AchievementGroupSO>();
         group.groupID = id;
         group.achievements = achievements;
-        group.languagesAchievementGroup.Set(Texts("group " + id));
+        group.languagesAchievementGroup.SetNames(Texts("group " + id));
         return group;
     }
 
