@@ -62,7 +62,8 @@ public sealed class AchievementBoardTests : IDisposable
     public void Three_openings_in_one_frame_show_three_banners_in_turn_even_while_paused()
     {
         var banner = Logic.achievementsShow!;
-        _host.RunSeconds(4f);
+        // The gift opens once the data has loaded; its banner goes first.
+        Assert.True(_host.RunUntil(() => Logic.CheckOpened(AchievementsLogic.NewYearID) && banner.Queue.Count == 0, 20f));
         Time.timeScale = 0f;
 
         foreach (var id in new[] { "Blocks_100", "Cats_5", "Levels_1" })
