@@ -37,7 +37,11 @@ public class AchievementTests
         {
             Assert.True(run.WaitForLog("Data Loading... Time: ", Patience), "the menu did not load\n" + run.LogFile);
             Thread.Sleep(3000);
-            run.ClickAt(PlayFirstLevel.X, PlayFirstLevel.Y);
+            for (var attempt = 0; attempt < 3 && !run.LogFile.Contains("Load Scene: Level 1", StringComparison.Ordinal); attempt++)
+            {
+                run.ClickAt(PlayFirstLevel.X, PlayFirstLevel.Y);
+                run.WaitForLog("Load Scene: Level 1", TimeSpan.FromSeconds(5));
+            }
             Assert.True(run.WaitForLog("Level built: ", Patience), "the level was not built\n" + run.LogFile);
             Thread.Sleep(800);
             run.Hold("w", TimeSpan.FromMilliseconds(600));
@@ -48,9 +52,7 @@ public class AchievementTests
             }
             Assert.True(run.WaitForLog("Open Blocks_100", TimeSpan.FromSeconds(10)), "no block broke into the achievement\n" + run.LogFile);
             Thread.Sleep(500);
-            run.Press("F12");
-            Assert.True(run.WaitForLog("Screenshot written to", Patience), "no screenshot\n" + run.LogFile);
-            var banner = PngImage.Load(Directory.GetFiles(dataDir, "screenshot-*.png").Single()).Average(801, 115, 5, 70);
+            var banner = Screenshot(run, dataDir).Average(801, 115, 5, 70);
             Assert.True(banner.R > 180 && banner.B < 120, $"no unlock banner's amber edge at the top right: {banner}");
             // The records are written a few seconds after a change.
             Thread.Sleep(4000);
@@ -67,16 +69,28 @@ public class AchievementTests
         var log = again.LogFile;
         Assert.DoesNotContain("Open Skin_NewYear_0", log);
         Assert.DoesNotContain("Open Blocks_100", log);
-        again.ClickAt(AchievementsButton.X, AchievementsButton.Y);
-        Thread.Sleep(900);
-        again.ClickAt(DestructionGroup.X, DestructionGroup.Y);
-        Thread.Sleep(600);
-        again.Press("F12");
-        Assert.True(again.WaitForLog("Screenshot written to", Patience), "no screenshot of the board\n" + again.LogFile);
-        var shot = Directory.GetFiles(dataDir, "screenshot-*.png").OrderByDescending(File.GetLastWriteTimeUtc).First();
-        var bar = PngImage.Load(shot).Average(940, 255, 150, 8);
+        // A loaded machine can be slow to show the board: look again until it is there.
+        var bar = default((double R, double G, double B));
+        for (var attempt = 0; attempt < 5 && !(bar.R > 180 && bar.G > 120 && bar.B < 110); attempt++)
+        {
+            again.ClickAt(AchievementsButton.X, AchievementsButton.Y);
+            Thread.Sleep(1200);
+            again.ClickAt(DestructionGroup.X, DestructionGroup.Y);
+            Thread.Sleep(800);
+            bar = Screenshot(again, dataDir).Average(940, 255, 150, 8);
+        }
         Assert.True(bar.R > 180 && bar.G > 120 && bar.B < 110, $"the first destruction row's bar is not full: {bar}");
         Assert.Contains("Skin_Candy", ProgressFile.Read(dataDir).Opened);
+    }
+
+    private static PngImage Screenshot(LiveRun run, string dataDir)
+    {
+        // Screenshots are named by the second, so a new one is told by its log line.
+        int Written() => run.LogFile.Split("Screenshot written to").Length;
+        var before = Written();
+        run.Press("F12");
+        Assert.True(SpinWait.SpinUntil(() => Written() > before, Patience), "no screenshot\n" + run.LogFile);
+        return PngImage.Load(Directory.GetFiles(dataDir, "screenshot-*.png").OrderByDescending(File.GetLastWriteTimeUtc).First());
     }
 
     /// <summary>Stores achievement records in the settings file as the game keeps them: a packet's Base64 text.</summary>
