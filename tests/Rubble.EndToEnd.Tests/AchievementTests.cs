@@ -52,8 +52,8 @@ public class AchievementTests
             }
             Assert.True(run.WaitForLog("Open Blocks_100", TimeSpan.FromSeconds(10)), "no block broke into the achievement\n" + run.LogFile);
             Thread.Sleep(500);
-            var banner = Screenshot(run, dataDir).Average(801, 115, 5, 70);
-            Assert.True(banner.R > 180 && banner.B < 120, $"no unlock banner's amber edge at the top right: {banner}");
+            var banner = Screenshot(run, dataDir).Average(28, 115, 5, 70);
+            Assert.True(banner.R > 180 && banner.B < 120, $"no unlock banner's amber edge at the top left: {banner}");
             // The records are written a few seconds after a change.
             Thread.Sleep(4000);
             Assert.DoesNotContain("[Error]", run.LogFile);

@@ -7,7 +7,7 @@ namespace Rubble.Content.Achievements;
 
 /// <summary>
 /// The unlock banner's controller: idle (hidden) until the trigger "Open", then the banner slides in from
-/// the right, holds, slides out, and calls "EndAnimation". Real time, so a pause doesn't stop the queue.
+/// the left, holds, slides out, and calls "EndAnimation". Real time, so a pause doesn't stop the queue.
 /// </summary>
 internal static class AchievementBannerAnimations
 {
@@ -16,8 +16,8 @@ internal static class AchievementBannerAnimations
     public const float SlideOut = 0.3f;
     public const float Length = SlideIn + Hold + SlideOut;
 
-    /// <summary>How far right of its place the banner waits, in canvas units.</summary>
-    public const float Offstage = 900f;
+    /// <summary>How far left of its place the banner waits, in canvas units.</summary>
+    public const float Offstage = -700f;
 
     public static AnimatorController Controller(Vector2 place)
     {
