@@ -17,5 +17,6 @@ internal static class LevelMechanics
             MovingParts.Windmill(root, at, 40f);
         foreach (var at in layout.Swings)
             MovingParts.SwingGate(root, at, 0f);
+        ControlHints.Create(root, layout.Hints);
     }
 }

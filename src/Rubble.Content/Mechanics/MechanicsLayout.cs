@@ -1,4 +1,5 @@
 using System.Numerics;
+using Rubble.Game.Player;
 
 namespace Rubble.Content.Mechanics;
 
@@ -21,4 +22,7 @@ public sealed class MechanicsLayout
 
     /// <summary>Gates with a hammer that swings from side to side across them.</summary>
     public Vector3[] Swings { get; init; } = [];
+
+    /// <summary>Control hints: the action, the centre of the volume's floor and the volume's size.</summary>
+    public (TypeInput Type, Vector3 Centre, Vector3 Size)[] Hints { get; init; } = [];
 }
