@@ -25,7 +25,8 @@ internal static class ControlHints
     private static void Hint(Transform root, Transform canvas, TypeInput type, Vector3 centre, Vector3 size)
     {
         var touch = type is TypeInput.MovementMobile or TypeInput.ShootMobile or TypeInput.JumpMobile;
-        var go = new GameObject("Hint " + type);
+        // On the edge's layer: only the character touches the volume, and aiming looks through it.
+        var go = new GameObject("Hint " + type) { layer = GameLayers.Boundary };
         go.transform.SetParent(root, false);
         go.transform.localPosition = centre;
         if (touch)
