@@ -18,5 +18,7 @@ internal static class LevelMechanics
         foreach (var at in layout.Swings)
             MovingParts.SwingGate(root, at, 0f);
         ControlHints.Create(root, layout.Hints);
+        if (layout.Rain is var (pad, target))
+            RainControls.Create(root, pad, target);
     }
 }
