@@ -42,7 +42,6 @@ public static class PlayerBuildingGameScene
         var score = new GameObject("Score").AddComponent<ScoreGameManager>();
         var canvas = UIFactory.CreateCanvas("Hud");
         score.textScore = ScoreBoard.Build(canvas.transform);
-        ScoreBoard.Help(canvas.transform);
         score.gameObject.AddComponent<LevelTally>();
         BlockBursts.CreateManager();
         SceneFeedback.Create();

@@ -26,6 +26,21 @@ public static class TntPlacement
         placer.layerMaskRaycast = GameLayers.World;
         if (hud?.Find("Help/Label")?.GetComponent<Text>() is { } help)
             SandboxTexts.PlayHelp.Bind(help);
+        else if (hud is not null)
+            HelpLine(hud);
+    }
+
+    // The controls with the T key, small on a dim pill at the bottom of the view.
+    private static void HelpLine(Transform hud)
+    {
+        var pill = UIFactory.Rounded("Help", hud, UITheme.Backdrop.WithAlpha(0.5f), UITheme.ButtonSprite);
+        pill.raycastTarget = false;
+        pill.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(1500f, 52f), new Vector2(0f, 22f));
+        var label = UIFactory.CreateText("Label", pill.transform, "", 26, TextAnchor.MiddleCenter);
+        label.rectTransform.Stretch();
+        label.color = UITheme.TextPrimary.WithAlpha(0.9f);
+        SandboxTexts.PlayHelp.Bind(label);
+        label.gameObject.AddComponent<Game.Player.DestroyMobile>();
     }
 
     // The explosive barrel's fuse, flash and blast in a TNT block's unit cube.
