@@ -3,6 +3,7 @@ using Rubble.Content.Catalogue;
 using Rubble.Content.Effects;
 using Rubble.Content.Explosives;
 using Rubble.Content.Hud;
+using Rubble.Content.Match;
 using Rubble.Content.Pickups;
 using Rubble.Content.Player;
 using Rubble.Engine;
@@ -28,6 +29,7 @@ internal static class LevelStage
             builder.transform.position = position;
             builder.transform.rotation = Quat.Euler(0f, yaw, 0f);
             builder.building = Resources.Load<BuildingSO>(structure);
+            StructureBar.Attach(builder);
         }
 
         var score = new GameObject("Score").AddComponent<ScoreGameManager>();

@@ -151,6 +151,8 @@ public static class MainMenu
         button.colors = new ColorBlock(UITheme.Surface, UITheme.SurfaceHover, UITheme.PanelEdge, UITheme.Accent);
         var label = button.GetComponentInChildren<Text>()!;
         label.rectTransform.offsetMin = new Vector2(70f, 0f);
+        // Small enough for the longest tab word of the thirteen languages on one line.
+        label.fontSize = UITheme.SmallSize + 2;
         text.Bind(label);
         MenuIcons.Show(button.transform, "Icon", icon, Color.white, new Vector2(0f, 0.5f), 56f, new Vector2(22f, 0f));
         var look = button.gameObject.AddComponent<MenuTabLook>();

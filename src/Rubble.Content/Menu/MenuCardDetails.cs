@@ -87,7 +87,10 @@ public class MenuCardDetails : MonoBehaviour
     private void ShowSize(LevelSO level)
     {
         var count = LevelFacts.BlockCount(level.objectID);
-        var texts = MenuTexts.Blocks.Strings.Select(string (w) => count.ToString("N0", CultureInfo.InvariantCulture) + " " + w).ToArray();
+        var number = count.ToString("N0", CultureInfo.InvariantCulture);
+        var texts = MenuTexts.Blocks.Strings.Select(string (w) => number + " " + w).ToArray();
+        // The Arabic line is stored turned round for display, so it is built whole and then stored.
+        texts[4] = Rubble.Game.Localization.ArabicText.ForStorage(number + " " + MenuTexts.Blocks.Ar);
         subText!.text = texts[0];
         var localization = subText.gameObject.AddComponent<Rubble.Game.Localization.LocalizationText>();
         localization._text = subText;

@@ -59,6 +59,9 @@ internal static class CharacterFigure
         Pieces.Shape(body, "Head", Meshes.Sphere(0.5f, 14), skin, new Vector3(0f, 1.72f, 0f), Quaternion.Identity, new Vector3(0.46f));
         Pieces.Shape(body, "Brim", Meshes.Cylinder(0.5f, 1f, 14), hat, new Vector3(0f, 1.93f, 0f), Quaternion.Identity, new Vector3(0.62f, 0.04f, 0.62f));
         Pieces.Shape(body, "Crown", Meshes.Cylinder(0.5f, 1f, 14), hat, new Vector3(0f, 2.05f, 0f), Quaternion.Identity, new Vector3(0.38f, 0.22f, 0.38f));
+        var eye = new Material(new Color(0.08f, 0.08f, 0.1f)) { name = "Eye" };
+        foreach (var side in new[] { -0.08f, 0.08f })
+            Pieces.Shape(body, "Eye", Meshes.Sphere(0.5f, 8), eye, new Vector3(side, 1.76f, 0.2f), Quaternion.Identity, new Vector3(0.06f));
         foreach (var side in new[] { -0.42f, 0.42f })
             Pieces.Shape(body, "Arm", Meshes.Cylinder(0.5f, 1f, 8), shirt, new Vector3(side, 1.1f, 0f), Quat.Euler(0f, 0f, side * 20f), new Vector3(0.16f, 0.62f, 0.16f));
 
