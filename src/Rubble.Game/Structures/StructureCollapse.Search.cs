@@ -12,6 +12,7 @@ public sealed partial class StructureCollapse
     private readonly List<Block> _part = new();
     private readonly Dictionary<BlockCell, Block> _unassigned = new();
     private readonly Dictionary<int, List<Block>> _slabs = new();
+    private readonly Queue<(BlockLattice From, List<Block> Blocks, int Fall)> _pending = new();
 
     // Per search of this frame: did it reach a held block.
     private readonly List<bool> _held = new();
@@ -133,10 +134,9 @@ public sealed partial class StructureCollapse
             from.Cells.Remove(b._cell);
         if (piece.Count <= maxBlocksPerBody)
         {
-            NewBody(from, piece);
+            NewBody(from, piece, _stamp);
             return 1;
         }
-        var bodies = 0;
         _slabs.Clear();
         foreach (var b in piece)
         {
@@ -158,9 +158,32 @@ public sealed partial class StructureCollapse
             while (_unassigned.Count > 0)
             {
                 Gather(_unassigned.Values.First());
-                NewBody(from, _part);
-                bodies++;
+                foreach (var b in _part)
+                    b._lattice = null;
+                _pending.Enqueue((from, [.. _part], _stamp));
             }
+        }
+        return DrainPending();
+    }
+
+    /// <summary>
+    /// Lets the queued slabs of a large fall go, lowest first, about <see cref="blocksDetachedPerFrame"/>
+    /// blocks a frame: switching thousands of blocks off at once would stall the frame, and the slabs
+    /// above wait only a frame or two, a few millimetres of fall.
+    /// </summary>
+    private int DrainPending()
+    {
+        var bodies = 0;
+        var blocks = 0;
+        while (_pending.Count > 0 && (bodies == 0 || blocks + _pending.Peek().Blocks.Count <= blocksDetachedPerFrame))
+        {
+            var (from, slab, fall) = _pending.Dequeue();
+            slab.RemoveAll(static b => !b.Alive());
+            if (slab.Count == 0)
+                continue;
+            NewBody(from, slab, fall);
+            bodies++;
+            blocks += slab.Count;
         }
         return bodies;
     }
@@ -182,7 +205,7 @@ public sealed partial class StructureCollapse
         }
     }
 
-    private void NewBody(BlockLattice from, List<Block> blocks)
+    private void NewBody(BlockLattice from, List<Block> blocks, int fall)
     {
         var root = from.Root;
         var go = new GameObject("Falling Blocks");
@@ -190,7 +213,7 @@ public sealed partial class StructureCollapse
         t.SetPositionAndRotation(root.position, root.rotation);
         var island = go.AddComponent<FallingIsland>();
         var lattice = new BlockLattice(t, island);
-        island.Attach(this, lattice, _stamp);
+        island.Attach(this, lattice, fall);
         _lattices[t] = lattice;
         foreach (var b in blocks)
         {

@@ -18,7 +18,10 @@ public sealed partial class StructureCollapse : MonoBehaviour
     public float hardLandingSpeed = 7f;
 
     /// <summary>Pieces larger than this fall as several bodies, slabs of whole layers.</summary>
-    public int maxBlocksPerBody = 2000;
+    public int maxBlocksPerBody = 1000;
+
+    /// <summary>Blocks a large fall lets go of per frame, a body at a time (the first body always goes).</summary>
+    public int blocksDetachedPerFrame = 1500;
 
     /// <summary>A piece that landed hard breaks this many blocks a frame, the first few with a burst.</summary>
     public int blocksBrokenPerFrame = 120;
@@ -107,7 +110,11 @@ public sealed partial class StructureCollapse : MonoBehaviour
     protected override void LateUpdate()
     {
         if (_removed.Count == 0)
+        {
+            if (_pending.Count > 0)
+                DrainPending();
             return;
+        }
         if (SettingOn)
             Collapse();
         _removed.Clear();

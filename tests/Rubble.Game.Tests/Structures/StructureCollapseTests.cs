@@ -189,6 +189,26 @@ public sealed class StructureCollapseTests : IDisposable
         Assert.Equal(75, _scene.Collapse.LastWork.Fell);
     }
 
+    [Fact]
+    public void A_large_fall_lets_its_slabs_go_a_few_blocks_a_frame_lowest_first()
+    {
+        _scene.Collapse!.maxBlocksPerBody = 30;
+        _scene.Collapse.blocksDetachedPerFrame = 30;
+        var structure = _scene.Structure(Vector3.Zero);
+        var foot = _scene.AddBlock(structure, 0, 0, 0);
+        var layers = Enumerable.Range(1, 3).Select(y =>
+            Enumerable.Range(0, 25).Select(i => _scene.AddBlock(structure, i % 5, y, i / 5)).ToList()).ToList();
+        _scene.Host.Step();
+
+        foot.BlockDestroyed();
+        for (var frame = 0; frame < 3; frame++)
+        {
+            _scene.Host.Step();
+            for (var y = 0; y < 3; y++)
+                Assert.All(layers[y], b => Assert.Equal(y <= frame, CollapseScene.Fell(b)));
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
