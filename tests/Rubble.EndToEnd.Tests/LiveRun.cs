@@ -25,17 +25,7 @@ public sealed class LiveRun : IDisposable
 
     public string DataDir { get; }
 
-    public string LogFile
-    {
-        get
-        {
-            var path = Path.Combine(DataDir, "rubble.log");
-            if (!File.Exists(path))
-                return "";
-            using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-            return reader.ReadToEnd();
-        }
-    }
+    public string LogFile => Read(Path.Combine(DataDir, "rubble.log"));
 
     public bool HasExited => _game.HasExited;
 
@@ -51,11 +41,26 @@ public sealed class LiveRun : IDisposable
 
     private static LiveRun Launch(string? dataDir, Action<string> prepare, string[] args)
     {
-        var (display, screen) = OpenScreen();
-
         var owns = dataDir is null;
         dataDir ??= Directory.CreateTempSubdirectory("rubble-live-").FullName;
         prepare(dataDir);
+        // With eight runs sharing the machine a fresh screen now and then refuses its first client; the
+        // program then ends at once saying so, and goes again on another screen.
+        for (var attempt = 1; ; attempt++)
+        {
+            var (display, screen) = OpenScreen();
+            var game = StartGame(display, dataDir, args);
+            var log = Path.Combine(dataDir, "rubble.log");
+            SpinWait.SpinUntil(() => game.HasExited || Read(log).Contains(" opened (", StringComparison.Ordinal), TimeSpan.FromSeconds(30));
+            if (attempt == 3 || !game.HasExited || !Read(log).Contains("Failed to open display", StringComparison.Ordinal))
+                return new LiveRun(display, screen, game, dataDir, owns);
+            game.Dispose();
+            CloseScreen(display, screen);
+        }
+    }
+
+    private static Process StartGame(string display, string dataDir, string[] args)
+    {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
         start.ArgumentList.Add(GameRun.ProgramPath);
         foreach (var a in new[] { "--data-dir", dataDir }.Concat(args))
@@ -67,7 +72,34 @@ public sealed class LiveRun : IDisposable
         game.ErrorDataReceived += static (_, _) => { };
         game.BeginOutputReadLine();
         game.BeginErrorReadLine();
-        return new LiveRun(display, screen, game, dataDir, owns);
+        return game;
+    }
+
+    private static string Read(string path)
+    {
+        if (!File.Exists(path))
+            return "";
+        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd();
+    }
+
+    // A killed server can't remove its lock and socket; left there, they would use up display numbers.
+    private static void CloseScreen(string display, Process screen)
+    {
+        try
+        {
+            if (!screen.HasExited)
+            {
+                screen.Kill(entireProcessTree: true);
+                screen.WaitForExit(5000);
+            }
+        }
+        catch (InvalidOperationException)
+        {
+        }
+        screen.Dispose();
+        foreach (var file in new[] { LockFile(display), SocketFile(display) })
+            File.Delete(file);
     }
 
     /// <summary>
@@ -184,24 +216,19 @@ public sealed class LiveRun : IDisposable
 
     public void Dispose()
     {
-        foreach (var process in new[] { _game, _screen })
+        try
         {
-            try
+            if (!_game.HasExited)
             {
-                if (!process.HasExited)
-                {
-                    process.Kill(entireProcessTree: true);
-                    process.WaitForExit(5000);
-                }
+                _game.Kill(entireProcessTree: true);
+                _game.WaitForExit(5000);
             }
-            catch (InvalidOperationException)
-            {
-            }
-            process.Dispose();
         }
-        // A killed server can't remove its lock and socket; left there, they would use up display numbers.
-        foreach (var file in new[] { LockFile(_display), SocketFile(_display) })
-            File.Delete(file);
+        catch (InvalidOperationException)
+        {
+        }
+        _game.Dispose();
+        CloseScreen(_display, _screen);
         if (!_ownsDataDir)
             return;
         try

@@ -63,6 +63,9 @@ public sealed class LocalAdPanel : MonoBehaviour
         // Whatever opens underneath (a scene's camera rig) must not take the pointer while the panel is up.
         FreePointer();
         Refresh();
+        // Escape does what the button on screen does: skip a rewarded one early, or close once counted.
+        if (Input.GetKeyDown(KeyCode.Escape) && (_counted || skipButton.Alive()))
+            Close();
     }
 
     private static void FreePointer()

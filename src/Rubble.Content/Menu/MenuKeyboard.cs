@@ -1,6 +1,7 @@
 using System.Numerics;
 using Rubble.Engine;
 using Rubble.Engine.UI;
+using Rubble.Game.Ads;
 using Rubble.Game.Menu;
 
 namespace Rubble.Content.Menu;
@@ -37,6 +38,8 @@ public class MenuKeyboard : MonoBehaviour
 
     protected override void Update()
     {
+        if (AdsManager.IsAdShowing)
+            return;
         var step = Input.GetKeyDown(KeyCode.UpArrow) ? Vector2.UnitY
             : Input.GetKeyDown(KeyCode.DownArrow) ? -Vector2.UnitY
             : Input.GetKeyDown(KeyCode.LeftArrow) ? -Vector2.UnitX

@@ -49,6 +49,7 @@ public partial class AdsManager : MonoBehaviour
         RewardAdCloseEvent = null;
         RewardAdEndEvent = null;
         ResetPause();
+        ResetShowing();
     });
 
     /// <summary>True when game time has passed the moment before which no advertisement may interrupt play.</summary>

@@ -81,12 +81,16 @@ public sealed class LocalAdService : IAdService
                 listener.OnShowFailure(placementId, AdServiceError.ShowFailed, "The placement could not be shown");
                 return;
             }
+            AdsManager.AdShowBegan();
             listener.OnShowStart(placementId);
             var rewarded = placementId.StartsWith("Rewarded", StringComparison.Ordinal);
             Presenter.Present(new LocalAdShow(placementId, rewarded, watched =>
+            {
+                AdsManager.AdShowEnded();
                 listener.OnShowComplete(placementId, watched && Mode != AdFillMode.NeverReward
                     ? AdServiceShowCompletionState.Completed
-                    : AdServiceShowCompletionState.Skipped)));
+                    : AdServiceShowCompletionState.Skipped);
+            }));
         });
     }
 

@@ -65,6 +65,7 @@ public sealed class LocalAdUnit : IAdUnit
             return;
         }
         _state = State.Showing;
+        AdsManager.AdShowBegan();
         // The facade's start comes first: a pause opened by it is then the state the return restores.
         if (IsRewarded)
             AdsManager.RewardAdStart();
@@ -90,6 +91,7 @@ public sealed class LocalAdUnit : IAdUnit
         if (!IsShowing)
             return;
         _state = State.Done;
+        AdsManager.AdShowEnded();
         if (IsRewarded && watchedToEnd && _network.Mode != AdFillMode.NeverReward)
             Rewarded?.Invoke(1d, "reward");
         Dismissed?.Invoke();

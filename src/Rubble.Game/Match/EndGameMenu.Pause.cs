@@ -65,7 +65,7 @@ public partial class EndGameMenu
 
     private void PauseKey()
     {
-        if (panelOverPauseOpen?.Invoke() == true)
+        if (panelOverPauseOpen?.Invoke() == true || AdsManager.IsAdShowing)
             return;
         Pause();
     }

@@ -1,4 +1,5 @@
 using Rubble.Engine;
+using Rubble.Game.Ads;
 
 namespace Rubble.Game.Sandbox;
 
@@ -13,7 +14,7 @@ public partial class InventoryLogic
 
     private void InputPC()
     {
-        if (Input.GetKeyDown(KeyCode.Tab) || Input.GetKeyDown(KeyCode.Escape))
+        if ((Input.GetKeyDown(KeyCode.Tab) || Input.GetKeyDown(KeyCode.Escape)) && !AdsManager.IsAdShowing)
             OpenCloseInvetory();
         for (var i = 0; i < NumberKeys.Length; i++)
             if (Input.GetKeyDown(NumberKeys[i]))

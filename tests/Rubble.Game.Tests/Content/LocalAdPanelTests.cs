@@ -116,4 +116,27 @@ public sealed class LocalAdPanelTests : IDisposable
         _host.Step();
         Assert.Equal(1f, Time.timeScale);
     }
+
+    [Fact]
+    public void Escape_does_what_the_button_on_screen_does()
+    {
+        var rewarded = OpenFromOffer();
+        _host.Input.Tap(KeyCode.Escape);
+        _host.Step(2);
+        Assert.True(rewarded.IsDestroyed);
+        Assert.Equal(0, DataManager.Instance!.CurrentScore);
+
+        _host.RunSeconds(1f);
+        AdsManager.Instance!.ShowFullScreenAd();
+        var interstitial = LocalAdPanel.Current!;
+        _host.Input.Tap(KeyCode.Escape);
+        _host.Step(2);
+        Assert.False(interstitial.IsDestroyed);
+        Assert.True(_host.RunUntil(() => interstitial.Counted, 6f));
+        _host.Input.Tap(KeyCode.Escape);
+        _host.Step(2);
+
+        Assert.True(interstitial.IsDestroyed);
+        Assert.Equal(1f, Time.timeScale);
+    }
 }
