@@ -1,4 +1,5 @@
 using System.Numerics;
+using Rubble.Content.Mechanics;
 using Rubble.Content.Pickups;
 
 namespace Rubble.Content.Levels;
@@ -44,6 +45,9 @@ public sealed class LevelLayout
 
     /// <summary>The character whose conversation ends the level; every level needs one to be finished.</summary>
     public LevelCharacter? FinalCharacter { get; init; }
+
+    /// <summary>Moving platforms, rotors, swings, lava, control hints and rain controls.</summary>
+    public MechanicsLayout Mechanics { get; init; } = MechanicsLayout.None;
 
     /// <summary>Builds what only this level has, after the common parts.</summary>
     public Action? Extras { get; init; }

@@ -4,6 +4,7 @@ using Rubble.Content.Effects;
 using Rubble.Content.Explosives;
 using Rubble.Content.Hud;
 using Rubble.Content.Match;
+using Rubble.Content.Mechanics;
 using Rubble.Content.Pickups;
 using Rubble.Content.Player;
 using Rubble.Engine;
@@ -44,6 +45,7 @@ internal static class LevelStage
         var hud = PlayerHud.Build(rig);
         CharacterSkins.WearCurrent();
         LevelPickups.Place(layout, hud.gameObject, score.textScore.transform.root.gameObject);
+        LevelMechanics.Create(layout.Mechanics);
         layout.Extras?.Invoke();
     }
 
