@@ -12,7 +12,7 @@ using Rubble.Game.Structures;
 namespace Rubble.Bench.Collapse;
 
 /// <summary>One measured collapse: idle frames of the standing tower, the cut frame, and the frames of the next two seconds.</summary>
-internal sealed record CollapseRun(double[] IdleMs, double CutMs, double[] AfterMs, CollapseWork Work, int Fallen, string CutFrame, string WorstAfterFrame)
+internal sealed record CollapseRun(double[] IdleMs, double CutMs, double[] AfterMs, CollapseWork Work, int Fallen, string CutFrame, string WorstAfterFrame, double CutJitMs)
 {
     private const int IdleFrames = 180;
     private const int CutLayer = 2;
@@ -68,9 +68,11 @@ internal sealed record CollapseRun(double[] IdleMs, double CutMs, double[] After
         foreach (var block in tower.GetComponentsInChildren<Block>())
             if (MathF.Abs(block.transform.localPosition.Y - (CutLayer + 0.5f)) < 0.1f)
                 block.GetComponentInChildren<FractureOnCollision>()!.Fracture();
+        var jit = System.Runtime.JitInfo.GetCompilationTime();
         watch.Restart();
         frames.Frame();
         var cut = watch.Elapsed.TotalMilliseconds;
+        var cutJit = (System.Runtime.JitInfo.GetCompilationTime() - jit).TotalMilliseconds;
         var cutFrame = profile.Describe();
         var work = collapse.LastWork;
 
@@ -90,7 +92,7 @@ internal sealed record CollapseRun(double[] IdleMs, double CutMs, double[] After
         }
         var fallen = Rubble.Engine.Object.FindObjectsOfType<FallingIsland>().Sum(static i => i.BlockCount);
         frames.End();
-        return new CollapseRun(idle, cut, after.ToArray(), work, fallen, cutFrame, worst);
+        return new CollapseRun(idle, cut, after.ToArray(), work, fallen, cutFrame, worst, cutJit);
     }
 
     public void Print(string where)
@@ -98,7 +100,7 @@ internal sealed record CollapseRun(double[] IdleMs, double CutMs, double[] After
         Console.WriteLine($"{where}_fell: {Work.Fell} blocks in {Work.Bodies} bodies ({Fallen} still falling or resting after 2 s)");
         Console.WriteLine($"{where}_search: {Work.Searched} blocks searched for {Work.Changed} broken, {Work.SearchMs:F3} ms = {Work.MicrosecondsPerChange:F2} us per broken block; new bodies {Work.BodiesMs:F3} ms");
         Console.WriteLine($"{where}_idle_median_ms: {IdleMedian:F3}");
-        Console.WriteLine($"{where}_cut_ms: {CutMs:F3}");
+        Console.WriteLine($"{where}_cut_ms: {CutMs:F3} (compiling {CutJitMs:F1} ms of it)");
         Console.WriteLine($"{where}_after_p90_ms: {AfterP90:F3}");
         Console.WriteLine($"{where}_after_worst_ms: {AfterMs.Max():F3} (frame {Array.IndexOf(AfterMs, AfterMs.Max())} of {AfterMs.Length})");
         Console.WriteLine($"{where}_ratio_cut: {CutRatio:F2}");

@@ -9,10 +9,11 @@ internal static class IslandBoxes
     private const float Inset = 0.02f;
 
     /// <summary>Boxes as (centre, size) in the piece's frame, covering exactly the given blocks' cubes.</summary>
-    public static List<(Vector3 Center, Vector3 Size)> Merge(IReadOnlyDictionary<BlockCell, Block> cells)
+    public static List<(Vector3 Center, Vector3 Size)> Merge(Dictionary<BlockCell, Block> cells)
     {
         var left = new HashSet<BlockCell>(cells.Keys);
-        var ordered = cells.Keys.OrderBy(static c => c.Y).ThenBy(static c => c.Z).ThenBy(static c => c.X).ToList();
+        var ordered = new List<BlockCell>(cells.Keys);
+        ordered.Sort(static (a, b) => a.Y != b.Y ? a.Y.CompareTo(b.Y) : a.Z != b.Z ? a.Z.CompareTo(b.Z) : a.X.CompareTo(b.X));
         var boxes = new List<(Vector3, Vector3)>();
         foreach (var start in ordered)
         {

@@ -20,7 +20,7 @@ internal sealed class IslandLook(Transform root)
 
     private readonly Dictionary<Material, Faces> _byMaterial = new();
 
-    public void Build(IReadOnlyDictionary<BlockCell, Block> cells)
+    public void Build(Dictionary<BlockCell, Block> cells)
     {
         foreach (var faces in _byMaterial.Values)
         {
@@ -34,7 +34,7 @@ internal sealed class IslandLook(Transform root)
             Commit(material, faces);
     }
 
-    private void AddBlock(IReadOnlyDictionary<BlockCell, Block> cells, BlockCell cell, Block block)
+    private void AddBlock(Dictionary<BlockCell, Block> cells, BlockCell cell, Block block)
     {
         var part = block.Part;
         var mesh = part?.GetComponent<MeshFilter>()?.sharedMesh;

@@ -51,6 +51,7 @@ public sealed partial class StructureCollapse : MonoBehaviour
             return;
         }
         Instance = this;
+        CollapseWarmUp.Start();
     }
 
     protected override void Start()
