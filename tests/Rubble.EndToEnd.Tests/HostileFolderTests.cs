@@ -32,7 +32,10 @@ public sealed class HostileFolderTests
         using var run = GameRun.Screenshot("big.png", 5, "--scene", "Demo", "--size", "16384x16384");
 
         Assert.True(run.ExitCode == 0, run.ToString());
-        Assert.Contains("The window size 16384x16384 is larger than the display (1280x720); opening 1280x720", run.LogFile);
-        Assert.Contains("Window 1280x720 opened", run.LogFile);
+        // The bound is the X screen (1280x720 here), or 8192 when the screen can't be asked.
+        var log = run.LogFile;
+        Assert.True(log.Contains("The window size 16384x16384 is larger than the display (1280x720); opening 1280x720", StringComparison.Ordinal)
+            || log.Contains("The window size 16384x16384 is larger than the 8192x8192 limit; opening 8192x8192", StringComparison.Ordinal), log);
+        Assert.DoesNotContain("Window 16384x16384 opened", log);
     }
 }
