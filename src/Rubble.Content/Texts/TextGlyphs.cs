@@ -14,8 +14,8 @@ public static class TextGlyphs
     {
         foreach (var item in Localized.All)
             foreach (var text in item.Strings)
-                GlyphSet.Add(text);
+                GlyphSet.Seed(text);
         foreach (var name in LanguageNames.Stored())
-            GlyphSet.Add(name);
+            GlyphSet.Seed(name);
     }
 }

@@ -66,6 +66,22 @@ internal sealed unsafe class ShapedRuns : IDisposable
         return !_failed;
     }
 
+    /// <summary>
+    /// Loads the libraries and runs one shaping and one rendering, so the first label in Devanagari (a
+    /// language switch mid-play) costs a frame no more than any other text does.
+    /// </summary>
+    public void WarmUp()
+    {
+        if (!Open())
+            return;
+        const string Sample = "नमस्ते दुनिया";
+        Width(Sample, 24f);
+        var entry = Render(Sample, 24);
+        if (entry.Texture.Id != 0)
+            UnloadTexture(entry.Texture);
+        _widths.Remove(Sample);
+    }
+
     /// <summary>The advance of a shaped run at an em size in pixels (or interface units).</summary>
     public float Width(string run, float em)
     {

@@ -19,6 +19,11 @@ internal sealed class UIText : IDisposable
     private readonly FontCatalog _catalog;
     private int _builtVersion = -1;
     private bool _reported;
+    private int _prepared;
+    private double _preparing;
+
+    /// <summary>Seeded texts with shaped runs measured ahead per frame: a few milliseconds.</summary>
+    private const int PreparedPerFrame = 8;
 
     public UIText()
     {
@@ -40,6 +45,7 @@ internal sealed class UIText : IDisposable
     /// <summary>Rebuilds the glyph table if labels brought characters it lacks.</summary>
     public void Refresh()
     {
+        PrepareShaped();
         if (_builtVersion == GlyphSet.version && Atlas is not null)
             return;
         if (_catalog.AtlasFaces.Count == 0)
@@ -63,6 +69,35 @@ internal sealed class UIText : IDisposable
         else
             Log.Info($"Glyph table rebuilt for new characters: {next.glyphCount} glyphs in {ms:F1} ms");
         _reported = true;
+    }
+
+    /// <summary>
+    /// Measures the seeded texts that need shaping, whole and at each space (where a label may wrap), a
+    /// few each frame, so the first switch to Devanagari lays out from the cache without a start-up stall.
+    /// </summary>
+    private void PrepareShaped()
+    {
+        if (Shaped is null || Measurer is null || _prepared >= GlyphSet.seeded.Count)
+            return;
+        var watch = Stopwatch.StartNew();
+        if (_prepared == 0)
+            Shaped.WarmUp();
+        for (var budget = PreparedPerFrame; budget > 0 && _prepared < GlyphSet.seeded.Count; _prepared++)
+        {
+            var text = GlyphSet.seeded[_prepared];
+            if (!text.Any(static c => TextRuns.NeedsShaping(c)) || !Shaped.available)
+                continue;
+            budget--;
+            Measurer.Measure(text, 0, text.Length, 10f);
+            for (var i = text.IndexOf(' '); i > 0; i = text.IndexOf(' ', i + 1))
+            {
+                Measurer.Measure(text, 0, i, 10f);
+                Measurer.Measure(text, i + 1, text.Length - i - 1, 10f);
+            }
+        }
+        _preparing += watch.Elapsed.TotalMilliseconds;
+        if (_prepared >= GlyphSet.seeded.Count)
+            Log.Info($"Shaped texts measured ahead in {_preparing:F1} ms over several frames");
     }
 
     public void Dispose()

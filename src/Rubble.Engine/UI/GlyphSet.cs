@@ -11,10 +11,12 @@ public static class GlyphSet
     private const int LastAlwaysPresent = '~';
 
     private static readonly HashSet<int> Codepoints = new();
+    private static readonly List<string> Seeded = new();
 
     static GlyphSet() => StaticState.Register(static () =>
     {
         Codepoints.Clear();
+        Seeded.Clear();
         version = 0;
     });
 
@@ -30,6 +32,19 @@ public static class GlyphSet
             if (rune.Value > LastAlwaysPresent && Codepoints.Add(rune.Value))
                 version++;
     }
+
+    /// <summary>
+    /// Adds a text the game may show later (every translation, at start): its characters join the set,
+    /// and the backend may prepare the text itself (measure shaped runs) before it is ever shown.
+    /// </summary>
+    public static void Seed(string text)
+    {
+        Add(text);
+        Seeded.Add(text);
+    }
+
+    /// <summary>The texts given to <see cref="Seed"/>, in order.</summary>
+    public static IReadOnlyList<string> seeded => Seeded;
 
     /// <summary>The characters in ascending order.</summary>
     public static int[] ToArray()
