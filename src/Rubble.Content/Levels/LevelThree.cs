@@ -1,4 +1,5 @@
 using System.Numerics;
+using Rubble.Content.Mechanics;
 using Rubble.Content.Pickups;
 using Rubble.Game.Pickups;
 
@@ -26,6 +27,7 @@ public static class LevelThree
         CatCages = [new(-12f, 0f, 6f), new(20f, 0f, 18f)],
         Chests = [new(8f, 0f, 2f), new(-26f, 0f, 34f)],
         Characters = [new(new Vector3(-16f, 0f, -4f), 120f, TypeRewardDialog.Health)],
+        Mechanics = MechanicsYards.LavaCrossing(new Vector3(34f, 0f, -8f), 1f),
         FinalCharacter = new(new Vector3(-6f, 0f, 14f)),
     };
 

@@ -1,0 +1,24 @@
+using Rubble.Engine;
+using Rubble.Engine.Physics;
+
+namespace Rubble.Game.Player;
+
+/// <summary>
+/// Lets the character ride a platform: inside the platform's trigger volume the character becomes its
+/// child and moves with it. Leaving lets go only if this platform still holds it, so stepping from one
+/// platform onto another never drops the character from the new one.
+/// </summary>
+public class PlatformConnectPlayer : MonoBehaviour
+{
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.CompareTag("Player"))
+            other.transform.SetParent(transform, true);
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (other.CompareTag("Player") && other.transform.parent == transform)
+            other.transform.SetParent(null, true);
+    }
+}
