@@ -1,3 +1,4 @@
+using Reward;
 using Rubble.Content.Ads;
 using Rubble.Content.Settings;
 using Rubble.Engine;
@@ -14,6 +15,8 @@ public static class MainMenuPanels
     public static Func<Transform, MenuPanel>? Settings => static parent =>
     {
         var panel = SettingsPanel.Create(parent);
+        // The wallet offer hides while the settings are open and comes back only if it was showing.
+        panel.RewardButton = parent.GetComponentInChildren<RewardedAd>(true)?.gameObject;
         return new MenuPanel(panel.gameObject, panel.Open, () => panel.IsOpen);
     };
 

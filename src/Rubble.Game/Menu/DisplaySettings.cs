@@ -64,6 +64,7 @@ public static class DisplaySettings
     {
         PlayerPrefs.SetInt(FullScreenKey, on ? 1 : 0);
         Screen.fullScreen = on;
+        Log.Info("Display: " + (on ? "full screen" : "window"));
     }
 
     public static void SetWindowSize(int index)
@@ -72,6 +73,7 @@ public static class DisplaySettings
         PlayerPrefs.SetInt(WidthKey, w);
         PlayerPrefs.SetInt(HeightKey, h);
         Screen.SetWindowSize(w, h);
+        Log.Info($"Display: window {w}x{h}");
     }
 
     public static void SetRenderScale(int index)
@@ -79,12 +81,14 @@ public static class DisplaySettings
         var scale = RenderScales[Math.Clamp(index, 0, RenderScales.Count - 1)];
         PlayerPrefs.SetFloat(RenderScaleKey, scale);
         QualitySettings.renderScaleOverride = scale;
+        Log.Info("Display: render scale " + (scale > 0f ? $"{scale * 100f:0}%" : "of the quality level"));
     }
 
     public static void SetVSync(bool on)
     {
         PlayerPrefs.SetInt(VSyncKey, on ? 1 : 0);
         QualitySettings.vSyncCount = on ? 1 : 0;
+        Log.Info("Display: vertical sync " + (on ? "on" : "off"));
     }
 
     public static void SetFrameCap(int index)
@@ -92,5 +96,6 @@ public static class DisplaySettings
         var cap = FrameCaps[Math.Clamp(index, 0, FrameCaps.Count - 1)];
         PlayerPrefs.SetInt(FrameCapKey, cap);
         Application.targetFrameRate = cap;
+        Log.Info("Display: frame cap " + (cap > 0 ? cap.ToString(System.Globalization.CultureInfo.InvariantCulture) : "off"));
     }
 }
