@@ -31,7 +31,7 @@ internal static class CatFigure
 
         var trigger = cat.AddComponent<SphereCollider>();
         trigger.isTrigger = true;
-        trigger.radius = 0.6f;
+        trigger.radius = 0.9f;
         trigger.center = new Vector3(0f, 0.35f, 0f);
         var animator = cat.AddComponent<Animator>();
         animator.controller = Idles();

@@ -48,6 +48,9 @@ public partial class EndGameMenu
         if (_scoreSaved)
             return;
         _scoreSaved = true;
-        ScoreGameManager.Instance?.SaveScore();
+        if (ScoreGameManager.Instance is not { } score)
+            return;
+        score.SaveScore();
+        Log.Info($"The level's score {score.CurrentScore} went into the wallet: {DataManager.Instance?.CurrentScore ?? 0}");
     }
 }

@@ -24,6 +24,9 @@ public partial class EndGameMenu
         ShowPanel(adText: false);
         FreePointer();
         SetResultButtons();
+        var cats = CatManager.Instance;
+        var chests = ChestManager.Instance;
+        Log.Info($"Result screen: score {ScoreGameManager.Instance?.CurrentScore ?? 0}, cats {cats?.QuantityCollectedCats ?? 0} of {cats?.QuantityCats ?? 0}, chests {chests?.QuantityCollectedChests ?? 0} of {chests?.QuantityChests ?? 0}");
     }
 
     private void SetResultButtons()

@@ -44,9 +44,11 @@ public class CatLogic : MonoBehaviour
         if (_freed)
             return;
         _freed = true;
+        var points = Rubble.Engine.Random.Range(scoreAddRandom.x, scoreAddRandom.y);
         if (ScoreGameManager.Instance is { } score)
-            score.CurrentScore = ScoreGameManager.Saturate((long)score.CurrentScore + Rubble.Engine.Random.Range(scoreAddRandom.x, scoreAddRandom.y));
+            score.CurrentScore = ScoreGameManager.Saturate((long)score.CurrentScore + points);
         CatManager.Instance?.RemoveCat(this);
+        Log.Info("Cat freed: +" + points);
         StartCoroutine(Shrink.Away(gameObject));
     }
 }

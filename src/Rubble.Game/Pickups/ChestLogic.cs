@@ -39,10 +39,12 @@ public class ChestLogic : MonoBehaviour
         if (_collected)
             return;
         ChestManager.Instance?.CollectChest(gameObject);
+        var points = (long)Rubble.Engine.Random.Range(randomReward.X, randomReward.Y);
         if (ScoreGameManager.Instance is { } score)
-            score.CurrentScore = ScoreGameManager.Saturate((long)score.CurrentScore + (long)Rubble.Engine.Random.Range(randomReward.X, randomReward.Y));
+            score.CurrentScore = ScoreGameManager.Saturate(score.CurrentScore + points);
         else
             Log.Warning("A chest was opened without a level score to add to.");
+        Log.Info("Chest opened: +" + points);
         GetComponent<Animator>()?.SetTrigger("Open");
         if (openSound is not null)
             AudioManager.Instance?.SoundPlay(openSound);
