@@ -87,7 +87,10 @@ public sealed partial class WorldRenderer : EngineSystem, IDisposable
         Draw3D(camera, registry, profile);
         // Once every 120 frames is enough to free copies of destroyed textures; the interface shares them, so no single pass owns this.
         if (Time.frameCount % 120 == 0)
+        {
             GpuTextures.Sweep();
+            _meshes.Sweep();
+        }
         if (scaled)
         {
             EndTextureMode();

@@ -13,6 +13,7 @@ namespace Rubble.Engine.Raylib.Gpu;
 internal sealed unsafe class GpuMeshes : IDisposable
 {
     private readonly Dictionary<(EMesh Mesh, bool Instanced), (RMesh Gpu, int Version)> _uploaded = new();
+    private readonly List<(EMesh Mesh, bool Instanced)> _gone = new();
 
     public RMesh Get(EMesh mesh, bool instanced)
     {
@@ -24,6 +25,20 @@ internal sealed unsafe class GpuMeshes : IDisposable
         var gpu = Upload(mesh);
         _uploaded[key] = (gpu, mesh.version);
         return gpu;
+    }
+
+    /// <summary>Frees the copies of meshes that were destroyed (a fallen piece's faces).</summary>
+    public void Sweep()
+    {
+        foreach (var (key, entry) in _uploaded)
+            if (key.Mesh.IsDestroyed)
+                _gone.Add(key);
+        foreach (var key in _gone)
+        {
+            UnloadMesh(_uploaded[key].Gpu);
+            _uploaded.Remove(key);
+        }
+        _gone.Clear();
     }
 
     public void Dispose()

@@ -74,6 +74,8 @@ public sealed class FallingIsland : MonoBehaviour
         _body.mass = _lattice.Cells.Count;
     }
 
+    protected override void OnDestroy() => _look?.Release();
+
     protected override void OnCollisionEnter(Collision collision)
     {
         if (_breaking is not null || _collapse is null)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Rubble.Engine;
 using Rubble.Engine.Rendering;
+using Object = Rubble.Engine.Object;
 
 namespace Rubble.Game.Structures;
 
@@ -63,6 +64,14 @@ internal sealed class IslandLook(Transform root)
                 faces.Uvs.Add(i < uvs.Length ? uvs[i] : Vector2.Zero);
             }
         }
+    }
+
+    /// <summary>The piece is gone: its meshes go too, so their copies on the graphics card are freed.</summary>
+    public void Release()
+    {
+        foreach (var faces in _byMaterial.Values)
+            Object.Destroy(faces.Filter?.sharedMesh);
+        _byMaterial.Clear();
     }
 
     private static Matrix4x4 Local(Transform t) =>

@@ -133,7 +133,12 @@ public sealed class StructureCollapseTests : IDisposable
 
         holder.BlockDestroyed();
         var afterHolder = score.CurrentScore;
+        _scene.Host.Step();
+        var meshes = CollapseScene.Piece(tower[0])!.GetComponentsInChildren<Rubble.Engine.Rendering.MeshFilter>().Select(f => f.sharedMesh!).ToList();
+        Assert.NotEmpty(meshes);
         Assert.True(_scene.Host.RunUntil(() => tower.All(b => b.IsDestroyed), 5f), "the piece broke on landing");
+        _scene.Host.Step();
+        Assert.All(meshes, m => Assert.True(m.IsDestroyed));
 
         var scored = score.CurrentScore - afterHolder;
         Assert.InRange(scored, tower.Count * 80, tower.Count * 120);
