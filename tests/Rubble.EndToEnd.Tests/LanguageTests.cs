@@ -19,28 +19,9 @@ public class LanguageTests
     [Fact]
     public void The_menu_reads_in_each_language_with_ink_in_every_label()
     {
-        var shots = new Dictionary<string, PngImage>();
-        foreach (var language in Languages)
-        {
-            // Hindi is never taken from the system language, so it is chosen as a player would have before.
-            var folder = Directory.CreateTempSubdirectory("rubble-e2e-lang-").FullName;
-            try
-            {
-                if (language == "hi")
-                    File.WriteAllText(Path.Combine(folder, "settings.json"), "{\"int\": {\"LanguageLocalization\": 5}}");
-                var args = language == "hi" ? new[] { "--data-dir", folder } : ["--data-dir", folder, "--lang", language];
-                using var run = GameRun.Screenshot("menu.png", 40, args);
-                Assert.True(run.ExitCode == 0, run.ToString());
-                var log = File.ReadAllText(Path.Combine(folder, "rubble.log"));
-                Assert.DoesNotContain("[Error]", log);
-                Assert.DoesNotContain("Glyph table rebuilt", log);
-                shots[language] = PngImage.Load(run.PathIn("menu.png"));
-            }
-            finally
-            {
-                Directory.Delete(folder, recursive: true);
-            }
-        }
+        // The five runs go side by side, each on its own virtual screen and data folder.
+        var shots = Languages.AsParallel().WithDegreeOfParallelism(Languages.Length)
+            .Select(static language => (language, png: MenuIn(language))).ToDictionary(static p => p.language, static p => p.png);
 
         foreach (var (language, png) in shots)
         {
@@ -52,6 +33,28 @@ public class LanguageTests
         for (var i = 0; i < Languages.Length; i++)
             for (var j = i + 1; j < Languages.Length; j++)
                 Assert.True(LabelDifference(shots[Languages[i]], shots[Languages[j]]) > 4.0, $"{Languages[i]} and {Languages[j]} look the same");
+    }
+
+    private static PngImage MenuIn(string language)
+    {
+        // Hindi is never taken from the system language, so it is chosen as a player would have before.
+        var folder = Directory.CreateTempSubdirectory("rubble-e2e-lang-").FullName;
+        try
+        {
+            if (language == "hi")
+                File.WriteAllText(Path.Combine(folder, "settings.json"), "{\"int\": {\"LanguageLocalization\": 5}}");
+            var args = language == "hi" ? new[] { "--data-dir", folder } : ["--data-dir", folder, "--lang", language];
+            using var run = GameRun.Screenshot("menu.png", 40, args);
+            Assert.True(run.ExitCode == 0, run.ToString());
+            var log = File.ReadAllText(Path.Combine(folder, "rubble.log"));
+            Assert.DoesNotContain("[Error]", log);
+            Assert.DoesNotContain("Glyph table rebuilt", log);
+            return PngImage.Load(run.PathIn("menu.png"));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     [Fact]

@@ -34,6 +34,9 @@ public static class BallTemplates
         body.constraints = selfLaunching ? RigidbodyConstraints.None : RigidbodyConstraints.FreezeRotation;
         body.collisionDetectionMode = CollisionDetectionMode.Continuous;
         AddTrail(go, kind);
+        var shadow = go.AddComponent<Effects.BlobShadow>();
+        shadow.size = kind.Radius * 2.6f;
+        shadow.hideWhileParented = true;
         AddImpactSound(go);
         var ball = go.AddComponent<BallLogic>();
         ball.speed = selfLaunching ? kind.Speed * 0.6f : kind.Speed;

@@ -1,10 +1,11 @@
 using System.Numerics;
+using Rubble.Content.Sounds;
 using Rubble.Engine;
 using Rubble.Engine.UI;
 
 namespace Rubble.Content.Effects;
 
-/// <summary>Adds a level's feedback components: the camera shake with its flash and the "+N" score pop-ups, on an overlay of their own.</summary>
+/// <summary>Adds a level's feedback components: the camera shake with its flash, the "+N" score pop-ups on an overlay of their own, and the break sounds.</summary>
 public static class SceneFeedback
 {
     public static void Create()
@@ -29,5 +30,6 @@ public static class SceneFeedback
         var popups = canvas.gameObject.AddComponent<ScorePopups>();
         popups.canvas = canvas;
         popups.labels = labels;
+        canvas.gameObject.AddComponent<BreakSoundPlayer>().source = SoundSources.Add(canvas.gameObject, 0.8f);
     }
 }

@@ -33,14 +33,14 @@ public sealed class ScorePopups : MonoBehaviour
 
     protected override void OnDisable() => Block.Broken -= OnBroken;
 
-    private void OnBroken(Vector3 at, int points)
+    private void OnBroken(Block block, int points)
     {
         if (points <= 0 || PlayerPrefs.GetInt(SettingKey, 1) == 0)
             return;
         if (_count == 0)
             _since = 0f;
         _sum += points;
-        _where += at;
+        _where += block.transform.position;
         _count++;
     }
 

@@ -32,6 +32,10 @@ internal static class ExplosionEffects
         var flames = fire.AddComponent<ParticleSystemRenderer>();
         flames.sharedMaterial = flame;
         flames.additive = true;
+        var fuse = fire.AddComponent<Engine.Audio.AudioSource>();
+        fuse.clip = Sounds.FeedbackSounds.Fuse;
+        fuse.loop = true;
+        fuse.volume = 0.6f;
         return fire;
     }
 

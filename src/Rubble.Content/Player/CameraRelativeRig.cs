@@ -57,6 +57,7 @@ public static class CameraRelativeRig
         go.transform.SetPositionAndRotation(feet, Quat.Euler(0f, yaw, 0f));
         CharacterBody.Add(go, 1.7f);
         CharacterFigure.Build(go.transform);
+        go.AddComponent<Effects.BlobShadow>().size = 1.5f;
         go.AddComponent<Animator>().controller = CharacterAnimations.Create();
         var mover = go.AddComponent<MovementPlayerLogic>();
         mover.walkSpeed = 5f;

@@ -10,8 +10,8 @@ public sealed partial class Block
 
     static Block() => StaticState.Register(static () => Broken = null);
 
-    /// <summary>Raised for every block that breaks, with where it stood and the points it gave: the score pop-ups gather these.</summary>
-    public static event Action<System.Numerics.Vector3, int>? Broken;
+    /// <summary>Raised for every block that breaks, with the points it gave: the score pop-ups and break sounds follow these.</summary>
+    public static event Action<Block, int>? Broken;
     private FractureOnCollision? _fractureOnCollision;
 
     protected override void Start()
@@ -35,7 +35,7 @@ public sealed partial class Block
         {
             var points = (int)Random.Range(cost * 0.8f, cost * 1.2f);
             score.CurrentScore = ScoreGameManager.Saturate((long)score.CurrentScore + points);
-            Broken?.Invoke(transform.position, points);
+            Broken?.Invoke(this, points);
         }
         if (_fractureOnCollision is not null)
             _fractureOnCollision.OnCollision = null;

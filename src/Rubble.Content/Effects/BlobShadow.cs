@@ -1,0 +1,105 @@
+using System.Numerics;
+using Rubble.Engine;
+using Rubble.Engine.Physics;
+using Rubble.Engine.Rendering;
+
+namespace Rubble.Content.Effects;
+
+/// <summary>
+/// A soft round shadow on whatever lies under the object (the ground, a roof, a wall top), shrinking
+/// and gone as the object rises, so the character, balls and barrels visibly stand on or fly over the
+/// world. A held ball casts none. One shared soft-disc material, so
+/// every shadow in view is drawn together.
+/// </summary>
+public sealed class BlobShadow : MonoBehaviour
+{
+    private const float Reach = 12f;
+    private const float Lift = 0.03f;
+
+    private static Material? _material;
+    private static Mesh? _disc;
+
+    /// <summary>The shadow's width on the ground right under the object.</summary>
+    public float size = 1f;
+
+    /// <summary>For things carried by a parent while unused, such as a loaded ball: no shadow until let go.</summary>
+    public bool hideWhileParented;
+
+    private GameObject? _shadow;
+
+    static BlobShadow() => StaticState.Register(static () => (_material, _disc) = (null, null));
+
+    protected override void OnEnable()
+    {
+        if (_shadow.Alive())
+            return;
+        _shadow = new GameObject("Shadow");
+        _shadow.AddComponent<MeshFilter>().sharedMesh = _disc ??= Disc();
+        _shadow.AddComponent<MeshRenderer>().sharedMaterial = _material ??= new Material(new Color(0f, 0f, 0f, 0.7f), SoftDisc(), transparent: true) { name = "Shadow" };
+        _shadow.SetActive(false);
+    }
+
+    protected override void OnDisable()
+    {
+        if (_shadow.Alive())
+            Destroy(_shadow);
+        _shadow = null;
+    }
+
+    protected override void LateUpdate()
+    {
+        if (!_shadow.Alive())
+            return;
+        if ((hideWhileParented && transform.parent is not null) || !Ground(out var hit))
+        {
+            _shadow.SetActive(false);
+            return;
+        }
+        var fade = 1f - hit.distance / Reach;
+        var width = size * (0.4f + 0.6f * fade);
+        _shadow.SetActive(true);
+        _shadow.transform.SetPositionAndRotation(hit.point + hit.normal * Lift, Quat.FromToRotation(Vector3.UnitY, hit.normal));
+        _shadow.transform.localScale = new Vector3(width, 1f, width);
+    }
+
+    /// <summary>The first surface below the object that is not the object itself.</summary>
+    private bool Ground(out RaycastHit hit)
+    {
+        var from = transform.position + new Vector3(0f, 0.05f, 0f);
+        for (var tries = 0; tries < 3; tries++)
+        {
+            if (!Physics.Raycast(from, -Vector3.UnitY, out hit, Reach, GameLayers.World))
+                return false;
+            if (hit.collider.gameObject != gameObject)
+                return true;
+            from = hit.point - new Vector3(0f, 0.05f, 0f);
+        }
+        hit = default;
+        return false;
+    }
+
+    /// <summary>A unit square lying flat, facing up.</summary>
+    private static Mesh Disc()
+    {
+        var mesh = new Mesh { name = "Shadow disc", vertices = [new(-0.5f, 0f, -0.5f), new(-0.5f, 0f, 0.5f), new(0.5f, 0f, 0.5f), new(0.5f, 0f, -0.5f)] };
+        mesh.normals = [Vector3.UnitY, Vector3.UnitY, Vector3.UnitY, Vector3.UnitY];
+        mesh.uv = [new(0f, 0f), new(0f, 1f), new(1f, 1f), new(1f, 0f)];
+        mesh.triangles = [0, 1, 2, 0, 2, 3];
+        return mesh;
+    }
+
+    /// <summary>Dark in the middle, fading smoothly to nothing at the rim.</summary>
+    private static Texture2D SoftDisc()
+    {
+        const int size = 32;
+        var pixels = new Color[size * size];
+        for (var y = 0; y < size; y++)
+            for (var x = 0; x < size; x++)
+            {
+                var d = Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), new Vector2(size / 2f)) / (size / 2f);
+                var fade = Mathf.Clamp01(1f - d);
+                pixels[y * size + x] = Color.white.WithAlpha(fade * fade * (3f - 2f * fade));
+            }
+        return Texture2D.FromPixels(size, size, pixels);
+    }
+}
