@@ -1,3 +1,4 @@
+using Rubble.Content.Achievements;
 using Rubble.Content.Audio;
 using Rubble.Content.Catalogue;
 using Rubble.Content.Demo;
@@ -19,6 +20,7 @@ public static class ContentScenes
     {
         GameAudio.Register();
         GameCatalogue.Register();
+        AchievementCatalogue.Register();
         BlockBursts.Register();
         BlockCatalogue.Register();
         MainMenuScene.Register();

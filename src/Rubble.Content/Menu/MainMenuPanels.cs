@@ -1,4 +1,5 @@
 using Reward;
+using Rubble.Content.Achievements;
 using Rubble.Content.Ads;
 using Rubble.Content.Settings;
 using Rubble.Engine;
@@ -21,7 +22,8 @@ public static class MainMenuPanels
     };
 
     /// <summary>The achievement board.</summary>
-    public static Func<Transform, MenuPanel>? Achievements => null;
+    public static Func<Transform, MenuPanel?>? Achievements => static _ =>
+        AchievementsObject.Board is { } board ? new MenuPanel(board.gameObject, board.OpenBoard, () => board.IsOpen) : null;
 
     /// <summary>The wallet reward offer, placed in its slot beside the wallet (not a panel).</summary>
     public static Action<Transform>? RewardOffer => static slot => MenuRewardOffer.Create(slot);

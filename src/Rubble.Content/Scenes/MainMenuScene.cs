@@ -1,3 +1,4 @@
+using Rubble.Content.Achievements;
 using Rubble.Content.Ads;
 using Rubble.Content.Audio;
 using Rubble.Content.Catalogue;
@@ -34,7 +35,7 @@ public static class MainMenuScene
         CreateMusicManager();
         AdsObject.Create();
         new GameObject("LocalizationManager").AddComponent<LocalizationManager>();
-        // The achievements manager joins these long-lived managers when achievements arrive.
+        AchievementsObject.Create();
 
         var camera = new GameObject("Camera").AddComponent<Camera>();
         camera.clearFlags = CameraClearFlags.Skybox;

@@ -1,6 +1,6 @@
 namespace Rubble.Game.Achievements;
 
-/// <summary>The progress of one achievement while the game runs; held by the data manager, never stored.</summary>
+/// <summary>The progress of one achievement; held by the data manager, kept in the key-value store between runs.</summary>
 [Serializable]
 public class AchievementSave
 {

@@ -1,4 +1,5 @@
 using Rubble.Engine;
+using Rubble.Game.Achievements;
 
 namespace Rubble.Game.Core;
 
@@ -88,4 +89,7 @@ public partial class DataManager
     }
 
     public bool CheckOpened(string objectID) => _openedMenuObjects.Contains(objectID, StringComparer.Ordinal);
+
+    /// <summary>Opens the achievement of that identifier, when the achievements manager runs.</summary>
+    public void TryOpenAchievement(string objectID) => AchievementsLogic.Instance?.OpenAchievement(objectID);
 }

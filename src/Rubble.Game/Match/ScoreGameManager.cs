@@ -1,5 +1,6 @@
 using Rubble.Engine;
 using Rubble.Engine.UI;
+using Rubble.Game.Achievements;
 using Rubble.Game.Core;
 
 namespace Rubble.Game.Match;
@@ -43,6 +44,7 @@ public sealed partial class ScoreGameManager : MonoBehaviour
             }
             _currentScore = value;
             ScoreChange?.Invoke();
+            AchievementsLogic.ScoreChanged(value);
             StopCountUp();
             if (isActiveAndEnabled)
                 _countUp = StartCoroutine(ScoreCountUp.Run(() => LabelText, text => LabelText = text, () => _currentScore, realTime: false));

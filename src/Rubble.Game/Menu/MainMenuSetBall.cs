@@ -1,4 +1,5 @@
 using Rubble.Engine;
+using Rubble.Game.Achievements;
 using Rubble.Game.Core;
 using Object = Rubble.Engine.Object;
 
@@ -31,8 +32,9 @@ public class MainMenuSetBall : MonoBehaviour
         if (_ball.Alive())
             Object.Destroy(_ball);
         _ball = null;
-        if (DataManager.Instance?.CurrentBallSO()?.prefabBall is not { } prefab)
+        if (DataManager.Instance?.CurrentBallSO() is not { prefabBall: { } prefab } ball)
             return;
+        AchievementsLogic.BallTaken(ball.objectID);
         _ball = Object.Instantiate(prefab, transform);
         _ball.transform.rotation = System.Numerics.Quaternion.Identity;
         _ball.SetActive(true);

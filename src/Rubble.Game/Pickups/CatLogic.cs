@@ -2,6 +2,7 @@ using Rubble.Engine;
 using Rubble.Engine.Animation;
 using Rubble.Engine.Physics;
 using Rubble.Engine.Rendering;
+using Rubble.Game.Achievements;
 using Rubble.Game.Match;
 
 namespace Rubble.Game.Pickups;
@@ -44,6 +45,7 @@ public class CatLogic : MonoBehaviour
         if (_freed)
             return;
         _freed = true;
+        AchievementsLogic.Count(AchievementCounters.CatsFreed);
         var points = Rubble.Engine.Random.Range(scoreAddRandom.x, scoreAddRandom.y);
         if (ScoreGameManager.Instance is { } score)
             score.CurrentScore = ScoreGameManager.Saturate((long)score.CurrentScore + points);

@@ -5,6 +5,7 @@ using Rubble.Engine.Animation;
 using Rubble.Engine.Audio;
 using Rubble.Engine.Physics;
 using Rubble.Engine.Rendering;
+using Rubble.Game.Achievements;
 using Rubble.Game.Audio;
 using Rubble.Game.Match;
 
@@ -39,6 +40,7 @@ public class ChestLogic : MonoBehaviour
         if (_collected)
             return;
         ChestManager.Instance?.CollectChest(gameObject);
+        AchievementsLogic.Count(AchievementCounters.ChestsOpened);
         var points = (long)Rubble.Engine.Random.Range(randomReward.X, randomReward.Y);
         if (ScoreGameManager.Instance is { } score)
             score.CurrentScore = ScoreGameManager.Saturate(score.CurrentScore + points);

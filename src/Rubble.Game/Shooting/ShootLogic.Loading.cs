@@ -1,4 +1,5 @@
 using Rubble.Engine;
+using Rubble.Game.Achievements;
 using Rubble.Game.Core;
 
 namespace Rubble.Game.Shooting;
@@ -20,6 +21,8 @@ public partial class ShootLogic
             Log.Error($"Shooter '{name}' has no ball to load.");
         DestroyAllBalls();
         SpawnBalls();
+        if (ball is not null)
+            AchievementsLogic.BallTaken(ball.objectID);
     }
 
     /// <summary>Loads one ball at the lowest free hold point.</summary>

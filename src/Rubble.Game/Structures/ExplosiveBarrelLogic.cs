@@ -3,6 +3,7 @@ using Rubble.Engine;
 using Random = Rubble.Engine.Random;
 using Rubble.Engine.Physics;
 using Rubble.Engine.Rendering;
+using Rubble.Game.Achievements;
 
 namespace Rubble.Game.Structures;
 
@@ -50,6 +51,7 @@ public sealed class ExplosiveBarrelLogic : MonoBehaviour
         if (_explosed)
             return;
         _explosed = true;
+        AchievementsLogic.Count(AchievementCounters.BarrelsExploded);
         var origin = transform.position;
         foreach (var hit in Physics.SphereCastAll(origin, radius, Vector3.UnitY, 2f * radius, layerMask))
         {
