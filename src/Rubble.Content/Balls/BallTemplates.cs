@@ -90,8 +90,9 @@ public static class BallTemplates
         var particles = go.AddComponent<ParticleSystem>();
         particles.duration = 0.2f;
         particles.startLifetime = new FloatRange(0.4f, blast ? 1.1f : 0.8f);
-        particles.startSpeed = new FloatRange(2f, blast ? 9f : 5f);
-        particles.startSize = new FloatRange(kind.Radius * 0.6f, kind.Radius * (blast ? 2.5f : 1.4f));
+        // A blast's fire fills its radius; dust stays the ball's size.
+        particles.startSpeed = new FloatRange(2f, blast ? kind.BlastRadius * 1.8f : 5f);
+        particles.startSize = blast ? new FloatRange(kind.BlastRadius * 0.12f, kind.BlastRadius * 0.35f) : new FloatRange(kind.Radius * 0.6f, kind.Radius * 1.4f);
         particles.startColor = kind.Dust;
         particles.startColorMax = blast ? new Color(1f, 0.85f, 0.3f) : kind.Color;
         particles.gravityModifier = blast ? 0.1f : 1f;
@@ -99,7 +100,11 @@ public static class BallTemplates
         particles.shapeRadius = kind.Radius;
         particles.endSizeMultiplier = blast ? 2f : 0.4f;
         particles.stopAction = ParticleSystemStopAction.Destroy;
-        go.AddComponent<ParticleSystemRenderer>().sharedMaterial = new Material(Color.white) { name = kind.Id + " dust" };
+        var look = go.AddComponent<ParticleSystemRenderer>();
+        look.sharedMaterial = new Material(Color.white) { name = kind.Id + " dust" };
+        look.additive = blast;
+        if (blast)
+            go.AddComponent<Effects.ShakeOnStart>();
         SoundSources.Add(go, blast ? 1f : 0.8f).clip = kind.ImpactSound();
         return go;
     }

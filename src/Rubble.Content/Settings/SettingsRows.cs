@@ -54,6 +54,8 @@ internal static class SettingsRows
         controls.frameCap = Dropdown(page, "Frame Cap", SettingsTexts.FrameCap, x, rows[4]);
         controls.frameCap.AddOptions(DisplaySettings.FrameCaps.Select(static c => c > 0 ? c.ToString() : SettingsTexts.Off.Current).ToList());
         Worded(controls.frameCap, SettingsTexts.Off);
+        var shake = Toggle(page, "Camera Shake", EffectsTexts.CameraShake, x, rows[5]);
+        shake.gameObject.AddComponent<Effects.CameraShakeSetting>().toggle = shake;
     }
 
     private static void FillQualityNames(GraphicSettings graphics)
