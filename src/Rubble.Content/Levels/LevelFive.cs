@@ -27,7 +27,7 @@ public static class LevelFive
         World = WorldTheme.Snow,
         CatCages = [new(-16f, 0f, 12f), new(18f, 0f, 36f), new(-36f, 0f, 40f)],
         Chests = [new(4f, 0f, 6f), new(-38f, 0f, 8f)],
-        Characters = [new(new Vector3(14f, 0f, -4f), 230f, TypeRewardDialog.Health)],
+        Characters = [new(new Vector3(14f, 0f, -4f), 230f, TypeRewardDialog.Health), new(new Vector3(-14f, 0f, -4f), Offer: TypeRewardDialog.Diamond)],
         FinalCharacter = new(new Vector3(-6f, 0f, 14f)),
     };
 

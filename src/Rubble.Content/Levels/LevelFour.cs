@@ -27,7 +27,7 @@ public static class LevelFour
         World = WorldTheme.Hills,
         CatCages = [new(-18f, 0f, 18f), new(12f, 0f, 6f), new(30f, 0f, 30f)],
         Chests = [new(-6f, 0f, 2f), new(40f, 0f, 20f)],
-        Characters = [new(new Vector3(-12f, 0f, -6f), 130f, TypeRewardDialog.Diamond)],
+        Characters = [new(new Vector3(-12f, 0f, -6f), 130f, TypeRewardDialog.Diamond), new(new Vector3(12f, 0f, -6f), Offer: TypeRewardDialog.Health)],
         FinalCharacter = new(new Vector3(6f, 0f, 12f)),
     };
 

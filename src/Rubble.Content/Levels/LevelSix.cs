@@ -26,7 +26,7 @@ public static class LevelSix
         World = WorldTheme.Desert,
         CatCages = [new(-24f, 0f, 18f), new(24f, 0f, 18f), new(0f, 0f, 24f)],
         Chests = [new(-40f, 0f, 24f), new(38f, 0f, 26f), new(10f, 0f, 8f)],
-        Characters = [new(new Vector3(-10f, 0f, -2f), 140f, TypeRewardDialog.Diamond)],
+        Characters = [new(new Vector3(-10f, 0f, -2f), 140f, TypeRewardDialog.Diamond), new(new Vector3(10f, 0f, -2f), Offer: TypeRewardDialog.Health)],
         FinalCharacter = new(new Vector3(4f, 0f, 14f)),
     };
 

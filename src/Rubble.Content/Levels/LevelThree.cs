@@ -26,7 +26,7 @@ public static class LevelThree
         World = WorldTheme.Cliffs,
         CatCages = [new(-12f, 0f, 6f), new(20f, 0f, 18f)],
         Chests = [new(8f, 0f, 2f), new(-26f, 0f, 34f)],
-        Characters = [new(new Vector3(-16f, 0f, -4f), 120f, TypeRewardDialog.Health)],
+        Characters = [new(new Vector3(-16f, 0f, -4f), 120f, TypeRewardDialog.Health), new(new Vector3(16f, 0f, -4f), Offer: TypeRewardDialog.Diamond)],
         Mechanics = MechanicsYards.LavaCrossing(new Vector3(34f, 0f, -8f), 1f),
         FinalCharacter = new(new Vector3(-6f, 0f, 14f)),
     };
