@@ -7,7 +7,7 @@ namespace Rubble.Content.Hud;
 
 /// <summary>
 /// The level's score at the top of the view on a dark rounded backing with a star, so the count-up
-/// reads over sky, snow or stone at any window size; below, a line of help on its own backing.
+/// reads over sky, snow or stone at any window size.
 /// </summary>
 public static class ScoreBoard
 {
@@ -31,20 +31,5 @@ public static class ScoreBoard
         score.color = UITheme.TextPrimary;
         score.raycastTarget = false;
         return score;
-    }
-
-    /// <summary>The controls, small on a dim pill at the bottom of the view.</summary>
-    public static void Help(Transform canvas)
-    {
-        var pill = UIFactory.CreateImage("Help", canvas, UITheme.Backdrop.WithAlpha(0.5f));
-        pill.sprite = UITheme.ButtonSprite;
-        pill.type = ImageType.Sliced;
-        pill.raycastTarget = false;
-        pill.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(1320f, 52f), new Vector2(0f, 22f));
-        var label = UIFactory.CreateText("Label", pill.transform, HudTexts.Controls.Current, 26, TextAnchor.MiddleCenter);
-        label.rectTransform.Stretch();
-        label.color = UITheme.TextPrimary.WithAlpha(0.9f);
-        label.raycastTarget = false;
-        HudTexts.Controls.Bind(label);
     }
 }

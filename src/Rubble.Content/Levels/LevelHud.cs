@@ -3,7 +3,7 @@ using Rubble.Engine.UI;
 
 namespace Rubble.Content.Levels;
 
-/// <summary>The level's overlay: the score at the top and a line of help.</summary>
+/// <summary>The level's overlay: the score at the top (the controls are taught by hints along the way).</summary>
 internal static class LevelHud
 {
     /// <summary>Builds the overlay and returns the score label.</summary>
@@ -11,7 +11,6 @@ internal static class LevelHud
     {
         var canvas = UIFactory.CreateCanvas("Hud");
         var score = ScoreBoard.Build(canvas.transform);
-        ScoreBoard.Help(canvas.transform);
         return score;
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Rubble.Content.Catalogue;
+using Rubble.Content.Mechanics;
 using Rubble.Content.Pickups;
 using Rubble.Engine;
 using Rubble.Game.Pickups;
@@ -33,6 +34,7 @@ public static class LevelOne
         FinalCharacter = new(new(-12f, 0f, 20f)),
         PlayerStart = new(0f, 0f, -8f),
         Rig = LevelRig.FirstPerson,
+        Mechanics = new() { Hints = MechanicsYards.FirstSteps(new Vector3(0f, 0f, -8f), Vector3.UnitZ), Rain = (new Vector3(9f, 0f, -9f), new Vector3(0f, 0f, 46f)) },
         Extras = PlaceFloatingCrates,
     };
 

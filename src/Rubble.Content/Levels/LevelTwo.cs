@@ -1,6 +1,7 @@
 using System.Numerics;
 using Rubble.Content.Balls;
 using Rubble.Content.Shooting;
+using Rubble.Content.Mechanics;
 using Rubble.Content.Pickups;
 using Rubble.Engine;
 using Rubble.Game.Pickups;
@@ -32,6 +33,7 @@ public static class LevelTwo
         PlayerStart = new(0f, 0f, -6f),
         Rig = LevelRig.CameraRelative,
         World = WorldTheme.Hills,
+        Mechanics = new() { Rain = (new Vector3(-8f, 0f, -9f), new Vector3(0f, 0f, 30f)) },
         Extras = static () => Cannon(new Vector3(-16f, 0f, 6f), new Vector3(0f, 3f, 30f)),
     };
 

@@ -17,5 +17,8 @@ internal static class LevelMechanics
             MovingParts.Windmill(root, at, 40f);
         foreach (var at in layout.Swings)
             MovingParts.SwingGate(root, at, 0f);
+        ControlHints.Create(root, layout.Hints);
+        if (layout.Rain is var (pad, target))
+            RainControls.Create(root, pad, target);
     }
 }

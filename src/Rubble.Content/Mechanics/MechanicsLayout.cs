@@ -1,4 +1,5 @@
 using System.Numerics;
+using Rubble.Game.Player;
 
 namespace Rubble.Content.Mechanics;
 
@@ -21,4 +22,10 @@ public sealed class MechanicsLayout
 
     /// <summary>Gates with a hammer that swings from side to side across them.</summary>
     public Vector3[] Swings { get; init; } = [];
+
+    /// <summary>A ball rain over <c>Target</c>, started by stepping on the pad at <c>Pad</c>; none when null.</summary>
+    public (Vector3 Pad, Vector3 Target)? Rain { get; init; }
+
+    /// <summary>Control hints: the action, the centre of the volume's floor and the volume's size.</summary>
+    public (TypeInput Type, Vector3 Centre, Vector3 Size)[] Hints { get; init; } = [];
 }

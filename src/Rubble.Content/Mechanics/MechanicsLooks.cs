@@ -9,17 +9,28 @@ internal static class MechanicsLooks
     private static readonly Dictionary<string, Material> Made = new();
     private static Mesh? _box;
     private static Mesh? _drum;
+    private static Mesh? _ball;
 
     static MechanicsLooks() => StaticState.Register(static () =>
     {
         Made.Clear();
-        _box = _drum = null;
+        _box = _drum = _ball = null;
     });
 
     /// <summary>One unit cube shared by every part, so equal parts draw together.</summary>
     public static Mesh Box => _box ??= Meshes.Cube();
 
     public static Mesh Drum => _drum ??= Meshes.Cylinder();
+
+    public static Mesh Ball => _ball ??= Meshes.Sphere();
+
+    public static Material RainGlow => Get("RainGlow", () => new Material(new Color(0.35f, 0.8f, 1f)));
+
+    public static Material Void => Get("Void", () => new Material(new Color(0.02f, 0.01f, 0.04f)));
+
+    public static Material HoleGlow => Get("HoleGlow", () => new Material(new Color(0.55f, 0.2f, 0.95f, 0.35f), null, transparent: true));
+
+    public static Material HoleDisc => Get("HoleDisc", () => new Material(new Color(1f, 0.55f, 0.25f, 0.55f), null, transparent: true));
 
     public static Material Deck => Get("Deck", () => new Material(new Color(0.55f, 0.38f, 0.22f)));
 

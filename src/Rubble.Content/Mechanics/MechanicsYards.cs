@@ -1,4 +1,5 @@
 using System.Numerics;
+using Rubble.Game.Player;
 
 namespace Rubble.Content.Mechanics;
 
@@ -25,5 +26,24 @@ public static class MechanicsYards
             Windmills = [At(0f, 0f, 9f)],
             Swings = [At(-12f, 0f, 0f)],
         };
+    }
+
+    /// <summary>
+    /// The first lessons, one after another along a path that leads from <paramref name="start"/> along
+    /// <paramref name="forward"/>: walk where the character stands, then throw, then jump, each in both schemes.
+    /// </summary>
+    public static (TypeInput, Vector3, Vector3)[] FirstSteps(Vector3 start, Vector3 forward)
+    {
+        var zone = new Vector3(9f, 3f, 9f);
+        Vector3 At(float along) => start + forward * along;
+        return
+        [
+            (TypeInput.MovementPC, At(0f), zone),
+            (TypeInput.MovementMobile, At(0f), zone),
+            (TypeInput.ShootPC, At(9f), zone),
+            (TypeInput.ShootMobile, At(9f), zone),
+            (TypeInput.JumpPC, At(18f), zone),
+            (TypeInput.JumpMobile, At(18f), zone),
+        ];
     }
 }

@@ -14,7 +14,7 @@ internal static class MovingParts
     private static readonly Vector3 DeckSize = new(3f, 0.3f, 3f);
 
     /// <summary>
-    /// A wooden deck with a gold rim shuttling along <paramref name="route"/>. Its root keeps unit scale,
+    /// A wooden deck with a gold rim shuttling along <paramref name="route"/>. Its root and the riding volume keep unit scale,
     /// since the character rides as its child; the drawn deck is a scaled child.
     /// </summary>
     public static GameObject Platform(Transform parent, PlatformRoute route, int index)
@@ -29,15 +29,18 @@ internal static class MovingParts
         Pieces.Shape(platform.transform, "Rim", MechanicsLooks.Box, MechanicsLooks.Trim, new Vector3(0f, -0.12f, 0f), Quaternion.Identity, DeckSize + new Vector3(0.16f, 0.08f, 0.16f));
         var deck = platform.AddComponent<BoxCollider>();
         deck.size = DeckSize;
-        var ride = platform.AddComponent<BoxCollider>();
-        ride.isTrigger = true;
-        ride.size = new Vector3(DeckSize.X - 0.2f, 1.2f, DeckSize.Z - 0.2f);
-        ride.center = new Vector3(0f, DeckSize.Y * 0.5f + 0.6f, 0f);
         var move = platform.AddComponent<PlatformMovement>();
         move.firstPoint = first;
         move.secondPoint = second;
         move.speed = route.Speed;
-        platform.AddComponent<PlatformConnectPlayer>();
+        // The riding volume above the deck, on the edge's layer: only the character touches it and aiming looks through it.
+        var ride = Pieces.Anchor(platform.transform, "Ride");
+        ride.gameObject.layer = GameLayers.Boundary;
+        var volume = ride.gameObject.AddComponent<BoxCollider>();
+        volume.isTrigger = true;
+        volume.size = new Vector3(DeckSize.X - 0.2f, 1.2f, DeckSize.Z - 0.2f);
+        volume.center = new Vector3(0f, DeckSize.Y * 0.5f + 0.6f, 0f);
+        ride.gameObject.AddComponent<PlatformConnectPlayer>();
         return platform;
     }
 
@@ -50,6 +53,7 @@ internal static class MovingParts
         var surface = new Vector3(size.X, 0.1f, size.Y);
         Pieces.Shape(pool.transform, "Surface", MechanicsLooks.Box, MechanicsLooks.Lava, new Vector3(0f, 0.05f, 0f), Quaternion.Identity, surface);
         Pieces.Shape(pool.transform, "Crust", MechanicsLooks.Box, MechanicsLooks.Iron, new Vector3(0f, 0.04f, 0f), Quaternion.Identity, surface + new Vector3(0.5f, -0.02f, 0.5f));
+        pool.layer = GameLayers.Boundary;
         var touch = pool.AddComponent<BoxCollider>();
         touch.isTrigger = true;
         touch.size = new Vector3(size.X, 0.6f, size.Y);
