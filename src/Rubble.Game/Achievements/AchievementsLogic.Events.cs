@@ -35,7 +35,7 @@ public partial class AchievementsLogic
         }
     }
 
-    private static void BlockBroken(System.Numerics.Vector3 at, int points) => Count(AchievementCounters.BlocksBroken);
+    private static void BlockBroken(Block block, int points) => Count(AchievementCounters.BlocksBroken);
 
     private static void LevelFinished() => Count(AchievementCounters.LevelsFinished);
 
