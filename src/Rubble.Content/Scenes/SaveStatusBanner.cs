@@ -7,12 +7,16 @@ using Rubble.Game.Core;
 
 namespace Rubble.Content.Scenes;
 
-/// <summary>Builds the main menu's save status line: a strip along the bottom of the screen, above the menu.</summary>
+/// <summary>
+/// Builds the main menu's save status line: a strip along the bottom right, over the end of the menu's
+/// lists, clear of the buttons down the left side.
+/// </summary>
 public static class SaveStatusBanner
 {
     private const int SortingOrder = 50;
     private const float Height = 120f;
-    private const float ButtonWidth = 460f;
+    private const float Width = 1320f;
+    private const float ButtonWidth = 420f;
 
     public static SaveStatusLine Create()
     {
@@ -25,7 +29,7 @@ public static class SaveStatusBanner
 
         var strip = UIFactory.CreatePanel("Strip", canvas.transform);
         strip.color = UITheme.Panel;
-        strip.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(1840f, Height), new Vector2(0f, UITheme.Gap));
+        strip.rectTransform.Place(new Vector2(1f, 0f), new Vector2(Width, Height), new Vector2(-56f, UITheme.Gap));
         line.strip = strip.gameObject;
 
         var label = UIFactory.CreateText("Line", strip.transform, "", UITheme.SmallSize, TextAnchor.MiddleLeft);

@@ -38,26 +38,42 @@ internal sealed class FramePresenter : EngineSystem
         EndDrawing();
     }
 
+    // Encoded in memory and written by us, atomically: raylib's own export reports a file cut short by a
+    // full disk as written, and would leave the half file in place.
     private static bool Capture(string path)
     {
         try
         {
-            var dir = Path.GetDirectoryName(Path.GetFullPath(path));
-            if (dir is not null)
-                Directory.CreateDirectory(dir);
-            var image = LoadImageFromScreen();
-            var ok = ExportImage(image, path);
-            UnloadImage(image);
-            if (ok)
-                Log.Info($"Screenshot written to {path}");
-            else
-                Log.Error($"Screenshot could not be written to {path}");
-            return ok;
+            AtomicFile.WriteAllBytes(path, ScreenAsPng());
+            Log.Info($"Screenshot written to {path}");
+            return true;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
         {
             Log.Error($"Screenshot could not be written to {path}: {e.Message}");
             return false;
+        }
+    }
+
+    private static unsafe byte[] ScreenAsPng()
+    {
+        var image = LoadImageFromScreen();
+        try
+        {
+            var size = 0;
+            var type = ".png"u8;
+            byte* data;
+            fixed (byte* name = type)
+                data = ExportImageToMemory(image, (sbyte*)name, &size);
+            if (data is null || size <= 0)
+                throw new IOException("the screen could not be encoded as PNG");
+            var png = new ReadOnlySpan<byte>(data, size).ToArray();
+            MemFree(data);
+            return png;
+        }
+        finally
+        {
+            UnloadImage(image);
         }
     }
 }

@@ -47,12 +47,24 @@ public static partial class DataSaver
         var probe = FilePath(dataFileName) + AtomicFile.TempSuffix;
         try
         {
-            AtomicFile.WriteAllBytes(probe, "probe"u8);
+            Directory.CreateDirectory(GetPath());
+            using (var stream = new FileStream(probe, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                stream.Write("probe"u8);
+                stream.Flush(flushToDisk: true);
+            }
             File.Delete(probe);
             return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
         {
+            try
+            {
+                File.Delete(probe);
+            }
+            catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException)
+            {
+            }
             return e.Message;
         }
     }
