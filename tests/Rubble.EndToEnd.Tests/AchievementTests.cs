@@ -11,7 +11,6 @@ public class AchievementTests
 
     // Where things stand on the 1280×720 window (the canvas scales its 1920×1080 layout by 2/3).
     private static readonly (int X, int Y) PlayFirstLevel = (1097, 275);
-    private static readonly (int X, int Y) AchievementsButton = (190, 531);
     private static readonly (int X, int Y) DestructionGroup = (268, 249);
 
     [Fact]
@@ -69,11 +68,13 @@ public class AchievementTests
         var log = again.LogFile;
         Assert.DoesNotContain("Open Skin_NewYear_0", log);
         Assert.DoesNotContain("Open Blocks_100", log);
+        // The side column holds Settings, Achievements, then whatever else the game has.
+        var achievementsY = MenuSideButtons.Find(Screenshot(again, dataDir))[1];
         // A loaded machine can be slow to show the board: look again until it is there.
         var bar = default((double R, double G, double B));
         for (var attempt = 0; attempt < 5 && !(bar.R > 180 && bar.G > 120 && bar.B < 110); attempt++)
         {
-            again.ClickAt(AchievementsButton.X, AchievementsButton.Y);
+            again.ClickAt(190, achievementsY);
             Thread.Sleep(1200);
             again.ClickAt(DestructionGroup.X, DestructionGroup.Y);
             Thread.Sleep(800);

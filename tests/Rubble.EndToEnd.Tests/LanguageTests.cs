@@ -25,7 +25,7 @@ public class LanguageTests
 
         foreach (var (language, png) in shots)
         {
-            var side = SideButtons(png);
+            var side = MenuSideButtons.Find(png);
             Assert.True(side.Count >= 2, $"{language}: the side buttons (settings … quit) are missing");
             foreach (var label in Labels.Concat(side.Select(static (y, i) => ($"side button {i}", 100, y - 10, 30, 20))))
                 Assert.True(InkPixels(png, label) >= 8, $"{language}: the {label.Item1} label shows no text");
@@ -67,7 +67,7 @@ public class LanguageTests
         Assert.True(SpinWait.SpinUntil(() => Directory.GetFiles(run.DataDir, "screenshot-*.png").Length > 0, TimeSpan.FromSeconds(10)), "no screenshot");
         Thread.Sleep(300);
         var menu = PngImage.Load(Directory.GetFiles(run.DataDir, "screenshot-*.png")[0]);
-        var side = SideButtons(menu);
+        var side = MenuSideButtons.Find(menu);
         Assert.True(side.Count >= 2, "the side buttons are missing");
         // Settings heads the column of side buttons, Quit ends it.
         run.ClickAt(190, side[0]);
@@ -92,24 +92,6 @@ public class LanguageTests
         var music = float.Parse(System.Text.RegularExpressions.Regex.Match(settings, "\"Music\": ([0-9.E-]+)").Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
         Assert.InRange(music, 0.001f, 0.35f);
         Assert.DoesNotContain("Glyph table rebuilt", run.LogFile);
-    }
-
-    /// <summary>The middles of the menu's side buttons (Settings first, Quit last), found by their colour in the left column.</summary>
-    private static List<int> SideButtons(PngImage png)
-    {
-        static bool Button((byte R, byte G, byte B) p) => Math.Abs(p.R - 39) < 8 && Math.Abs(p.G - 50) < 8 && Math.Abs(p.B - 70) < 8;
-        var middles = new List<int>();
-        for (var y = 380; y < png.Height; y++)
-        {
-            if (!Button(png.Pixel(45, y)))
-                continue;
-            var top = y;
-            while (y < png.Height && Button(png.Pixel(45, y)))
-                y++;
-            if (y - top > 30)
-                middles.Add((top + y) / 2);
-        }
-        return middles;
     }
 
     private static double Luminance(PngImage png, int x, int y)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Reward;
 using Rubble.Content.Settings;
+using Rubble.Content.Sounds;
 using Rubble.Content.Texts;
 using Rubble.Engine;
 using Rubble.Engine.Animation;
@@ -27,6 +28,7 @@ internal static class EndGamePanel
         menu.mainUIBlock = hud.Length > 0 ? hud[0] : null;
         menu.otherUIBlocks = hud.Length > 1 ? hud[1..] : [];
         menu.adAfterRespawn = true;
+        menu.resultSound = FeedbackSounds.Result;
 
         var root = UIFactory.CreateElement("Menu", canvas.transform).Stretch();
         menu.objMenu = root.gameObject;

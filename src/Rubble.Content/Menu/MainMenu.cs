@@ -1,5 +1,6 @@
 using System.Numerics;
 using Rubble.Content.Audio;
+using Rubble.Content.Sounds;
 using Rubble.Content.Texts;
 using Rubble.Engine;
 using Rubble.Engine.UI;
@@ -26,6 +27,7 @@ public static class MainMenu
         canvas.gameObject.AddComponent<MenuCanvasFit>();
         var root = canvas.transform;
         var logic = canvas.gameObject.AddComponent<MainMenuLogic>();
+        logic.purchaseSound = FeedbackSounds.Purchase;
 
         var title = UIFactory.CreateText("Title", root, "RUBBLE", 96, TextAnchor.MiddleLeft);
         title.color = UITheme.Accent;

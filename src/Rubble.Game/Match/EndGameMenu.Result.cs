@@ -1,6 +1,7 @@
 using System.Numerics;
 using Rubble.Engine;
 using Rubble.Engine.UI;
+using Rubble.Game.Audio;
 using Rubble.Game.Core;
 using Rubble.Game.Pickups;
 using Rubble.Game.Player;
@@ -20,6 +21,7 @@ public partial class EndGameMenu
             return;
         _first = false;
         RaiseActionEndGame();
+        AudioManager.Instance?.SoundPlay(resultSound);
         _win = win;
         ShowPanel(adText: false);
         FreePointer();

@@ -1,5 +1,6 @@
 using Rubble.Engine;
 using Rubble.Engine.Animation;
+using Rubble.Engine.Audio;
 using Rubble.Engine.UI;
 using Rubble.Game.Pickups;
 
@@ -39,6 +40,9 @@ public partial class EndGameMenu : MonoBehaviour
     public GameObject? titleResult;
 
     public GameObject? titlePause;
+
+    /// <summary>Played when the result screen opens.</summary>
+    public AudioClip? resultSound;
 
     public bool adAfterRespawn;
 

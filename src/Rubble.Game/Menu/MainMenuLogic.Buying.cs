@@ -1,4 +1,5 @@
 using Rubble.Engine;
+using Rubble.Game.Audio;
 using Rubble.Game.Core;
 
 namespace Rubble.Game.Menu;
@@ -32,6 +33,7 @@ public partial class MainMenuLogic
             return;
         var data = DataManager.Instance!;
         OpenObject(objectID);
+        AudioManager.Instance?.SoundPlay(purchaseSound);
         data.CurrentScore = data.CurrentScore - cost;
         UpdateData();
     }

@@ -1,4 +1,5 @@
 using Rubble.Engine;
+using Rubble.Engine.Audio;
 using Rubble.Engine.UI;
 using Rubble.Game.Core;
 
@@ -27,6 +28,9 @@ public partial class MainMenuLogic : MonoBehaviour
     public Transform? parentSkins;
     public GameObject? prefabButtonBall;
     public Transform? parentBalls;
+
+    /// <summary>Played when a purchase goes through.</summary>
+    public AudioClip? purchaseSound;
 
     private bool _needSaveOpenedObjects;
     private List<MainMenuObjectHelper> _levelObjects = [];
