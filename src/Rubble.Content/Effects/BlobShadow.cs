@@ -35,7 +35,7 @@ public sealed class BlobShadow : MonoBehaviour
             return;
         _shadow = new GameObject("Shadow");
         _shadow.AddComponent<MeshFilter>().sharedMesh = _disc ??= Disc();
-        _shadow.AddComponent<MeshRenderer>().sharedMaterial = _material ??= new Material(new Color(0f, 0f, 0f, 0.7f), SoftDisc(), transparent: true) { name = "Shadow" };
+        _shadow.AddComponent<MeshRenderer>().sharedMaterial = _material ??= new Material(new Color(0f, 0f, 0f, 0.7f), SoftDisc.Create(32), transparent: true) { name = "Shadow" };
         _shadow.SetActive(false);
     }
 
@@ -86,20 +86,5 @@ public sealed class BlobShadow : MonoBehaviour
         mesh.uv = [new(0f, 0f), new(0f, 1f), new(1f, 1f), new(1f, 0f)];
         mesh.triangles = [0, 1, 2, 0, 2, 3];
         return mesh;
-    }
-
-    /// <summary>Dark in the middle, fading smoothly to nothing at the rim.</summary>
-    private static Texture2D SoftDisc()
-    {
-        const int size = 32;
-        var pixels = new Color[size * size];
-        for (var y = 0; y < size; y++)
-            for (var x = 0; x < size; x++)
-            {
-                var d = Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), new Vector2(size / 2f)) / (size / 2f);
-                var fade = Mathf.Clamp01(1f - d);
-                pixels[y * size + x] = Color.white.WithAlpha(fade * fade * (3f - 2f * fade));
-            }
-        return Texture2D.FromPixels(size, size, pixels);
     }
 }

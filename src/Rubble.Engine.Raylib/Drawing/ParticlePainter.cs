@@ -17,7 +17,7 @@ internal sealed class ParticlePainter(GpuMeshes meshes, DrawMaterial material)
 {
     private readonly EMesh _quad = Meshes.Quad();
     private readonly EMesh _cube = Meshes.Cube(1f);
-    private readonly Material _fallback = new(Color.white, SoftDot());
+    private readonly Material _fallback = new(Color.white, SoftDisc.Create(64));
     private readonly Material _cubeFallback = new(Color.white);
     private readonly Dictionary<Material, Material> _softened = new();
     private Matrix4x4[] _matrices = new Matrix4x4[64];
@@ -75,20 +75,5 @@ internal sealed class ParticlePainter(GpuMeshes meshes, DrawMaterial material)
             _softened[source] = soft = new Material(_fallback);
         soft.color = source.color;
         return soft;
-    }
-
-    /// <summary>A round spot fading smoothly to transparent at its rim, for particles without a texture.</summary>
-    private static ETexture SoftDot()
-    {
-        const int size = 64;
-        var pixels = new Color[size * size];
-        for (var y = 0; y < size; y++)
-            for (var x = 0; x < size; x++)
-            {
-                var d = Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), new Vector2(size / 2f)) / (size / 2f);
-                var fade = Mathf.Clamp01(1f - d);
-                pixels[y * size + x] = Color.white.WithAlpha(fade * fade * (3f - 2f * fade));
-            }
-        return ETexture.FromPixels(size, size, pixels);
     }
 }
