@@ -1,6 +1,7 @@
 using System.Numerics;
 using Rubble.Engine;
 using Rubble.Engine.Rendering;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Content.Demo;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Rubble.Engine;
 using Rubble.Engine.Rendering;
 using Rubble.Engine.UI;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Content.Effects;
 
@@ -68,7 +69,7 @@ public sealed class CameraShake : MonoBehaviour
         _shaken = lens.transform;
         _rest = _shaken.localPosition;
         var amount = 0.18f * _strength * fade;
-        _shaken.localPosition = _rest + new Vector3(Engine.Random.Range(-amount, amount), Engine.Random.Range(-amount, amount), 0f);
+        _shaken.localPosition = _rest + new Vector3(Random.Range(-amount, amount), Random.Range(-amount, amount), 0f);
         if (_left <= 0f)
             _strength = 0f;
     }

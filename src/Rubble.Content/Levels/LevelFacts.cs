@@ -1,6 +1,7 @@
 using Rubble.Content.Catalogue;
 using Rubble.Engine;
 using Rubble.Game.Structures;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Content.Levels;
 

@@ -6,7 +6,6 @@ using Rubble.Engine;
 using Rubble.Game.Pickups;
 using Rubble.Engine.Physics;
 using Rubble.Game.Structures;
-using Object = Rubble.Engine.Object;
 
 namespace Rubble.Content.Levels;
 

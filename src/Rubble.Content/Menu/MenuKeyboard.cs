@@ -3,6 +3,7 @@ using Rubble.Engine;
 using Rubble.Engine.UI;
 using Rubble.Game.Ads;
 using Rubble.Game.Menu;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Content.Menu;
 

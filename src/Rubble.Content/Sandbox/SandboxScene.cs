@@ -8,7 +8,7 @@ using Rubble.Engine.UI;
 using Rubble.Game.Player;
 using Rubble.Game.Sandbox;
 using Rubble.Game.Structures;
-using Object = Rubble.Engine.Object;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Content.Sandbox;
 

@@ -4,7 +4,6 @@ using Rubble.Content.Levels;
 using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Engine.Rendering;
-using Object = Rubble.Engine.Object;
 
 namespace Rubble.Game.Tests.Content;
 

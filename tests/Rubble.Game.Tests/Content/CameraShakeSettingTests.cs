@@ -4,6 +4,7 @@ using Rubble.Content.Settings;
 using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Engine.UI;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Game.Tests.Content;
 

@@ -7,7 +7,7 @@ using Rubble.Engine.Hosting;
 using Rubble.Game.Core;
 using Rubble.Game.Scenes;
 using Rubble.Game.Structures;
-using Object = Rubble.Engine.Object;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Game.Tests.Content;
 

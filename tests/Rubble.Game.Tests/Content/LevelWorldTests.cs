@@ -2,7 +2,7 @@ using Rubble.Content;
 using Rubble.Content.Levels;
 using Rubble.Engine;
 using Rubble.Engine.Hosting;
-using Object = Rubble.Engine.Object;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Game.Tests.Content;
 

@@ -5,7 +5,7 @@ using Rubble.Content.Levels;
 using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Game.Scenes;
-using Object = Rubble.Engine.Object;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Game.Tests.Content;
 

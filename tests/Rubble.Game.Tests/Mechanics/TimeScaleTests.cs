@@ -5,6 +5,7 @@ using Rubble.Engine.UI;
 using Rubble.Game.Menu;
 using Rubble.Game.Shooting;
 using Rubble.Game.Tests.Match;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Game.Tests.Mechanics;
 

@@ -202,7 +202,7 @@ public class SceneTransitionTests : IDisposable
         SceneTransition.SwitchScene("MainMenu");
         Assert.True(_rig.RunUntilOpen(3f));
 
-        Assert.Single(Rubble.Engine.Object.FindObjectsOfType<SceneTransition>());
-        Assert.Single(Rubble.Engine.Object.FindObjectsOfType<Rubble.Game.Audio.MusicManager>());
+        Assert.Single(Object.FindObjectsOfType<SceneTransition>());
+        Assert.Single(Object.FindObjectsOfType<Rubble.Game.Audio.MusicManager>());
     }
 }
