@@ -9,6 +9,7 @@ using Rubble.Game.Player;
 using Rubble.Game.Sandbox;
 using Rubble.Game.Structures;
 using Rubble.Engine.Storage;
+using Rubble.Game.Core;
 
 namespace Rubble.Content.Sandbox;
 

@@ -6,6 +6,7 @@ using Rubble.Engine.UI;
 using Rubble.Game.Localization;
 using Rubble.Game.Menu;
 using Rubble.Game.Structures;
+using Rubble.Game.Effects;
 
 namespace Rubble.Content.Settings;
 
@@ -55,7 +56,7 @@ internal static class SettingsRows
         controls.frameCap.AddOptions(DisplaySettings.FrameCaps.Select(static c => c > 0 ? c.ToString() : SettingsTexts.Off.Current).ToList());
         Worded(controls.frameCap, SettingsTexts.Off);
         var shake = Toggle(page, "Camera Shake", EffectsTexts.CameraShake, x, rows[5]);
-        shake.gameObject.AddComponent<Effects.CameraShakeSetting>().toggle = shake;
+        shake.gameObject.AddComponent<CameraShakeSetting>().toggle = shake;
     }
 
     private static void FillQualityNames(GraphicSettings graphics)

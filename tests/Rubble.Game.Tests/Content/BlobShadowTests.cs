@@ -4,6 +4,7 @@ using Rubble.Content.Levels;
 using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Engine.Rendering;
+using Rubble.Game.Effects;
 
 namespace Rubble.Game.Tests.Content;
 

@@ -5,6 +5,7 @@ using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Engine.UI;
 using Rubble.Engine.Storage;
+using Rubble.Game.Effects;
 
 namespace Rubble.Game.Tests.Content;
 

@@ -3,6 +3,7 @@ using Rubble.Content.Levels;
 using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Engine.Inputs;
+using Rubble.Game.Core;
 
 namespace Rubble.Game.Tests.Content;
 

@@ -6,6 +6,7 @@ using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Game.Scenes;
 using Rubble.Engine.Storage;
+using Rubble.Game.Effects;
 
 namespace Rubble.Game.Tests.Content;
 

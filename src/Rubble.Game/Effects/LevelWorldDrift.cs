@@ -1,6 +1,6 @@
 using Rubble.Engine;
 
-namespace Rubble.Content.Levels;
+namespace Rubble.Game.Effects;
 
 /// <summary>Turns the sky's clouds about the field, a full turn in about half an hour, so the world never looks frozen.</summary>
 public sealed class LevelWorldDrift : MonoBehaviour

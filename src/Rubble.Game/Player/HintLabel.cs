@@ -1,7 +1,7 @@
 using Rubble.Engine;
 using Rubble.Game.Player;
 
-namespace Rubble.Content.Mechanics;
+namespace Rubble.Game.Player;
 
 /// <summary>Shows a hint's line on the overlay while the character stands in the hint's volume, and takes it away with the hint.</summary>
 public class HintLabel : MonoBehaviour

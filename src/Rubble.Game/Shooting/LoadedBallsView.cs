@@ -2,7 +2,7 @@ using Rubble.Engine;
 using Rubble.Engine.UI;
 using Rubble.Game.Shooting;
 
-namespace Rubble.Content.Hud;
+namespace Rubble.Game.Shooting;
 
 /// <summary>
 /// One slot per hold point of the shooter: full while it holds a ball; while empty a ring fills as the

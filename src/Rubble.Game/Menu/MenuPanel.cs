@@ -1,6 +1,6 @@
 using Rubble.Engine;
 
-namespace Rubble.Content.Menu;
+namespace Rubble.Game.Menu;
 
 /// <summary>
 /// A panel a side button of the main menu opens: its root, how to open it and whether it is open. The

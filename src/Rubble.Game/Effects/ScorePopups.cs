@@ -5,7 +5,7 @@ using Rubble.Engine.UI;
 using Rubble.Game.Structures;
 using Rubble.Engine.Storage;
 
-namespace Rubble.Content.Effects;
+namespace Rubble.Game.Effects;
 
 /// <summary>
 /// Small "+N" labels that rise and fade where blocks break. Breaks are gathered for a moment and shown

@@ -2,7 +2,7 @@ using Rubble.Engine;
 using Rubble.Engine.UI;
 using Rubble.Game.Menu;
 
-namespace Rubble.Content.Settings;
+namespace Rubble.Game.Menu;
 
 /// <summary>
 /// The display rows of the settings: each shows the choice in force whenever the panel opens (F11

@@ -2,8 +2,9 @@ using System.Numerics;
 using Rubble.Engine;
 using Rubble.Engine.Physics;
 using Rubble.Engine.Rendering;
+using Rubble.Game.Core;
 
-namespace Rubble.Content.Effects;
+namespace Rubble.Game.Effects;
 
 /// <summary>
 /// A soft round shadow on whatever lies under the object (the ground, a roof, a wall top), shrinking

@@ -2,7 +2,7 @@ using System.Numerics;
 using Rubble.Engine;
 using Rubble.Engine.Inputs;
 
-namespace Rubble.Content.Demo;
+namespace Rubble.Game.Player;
 
 /// <summary>Fly-through camera: hold the right mouse button to look, W A S D to move, Q and E down and up, Shift for speed.</summary>
 public sealed class FreeLookCamera : MonoBehaviour

@@ -2,7 +2,7 @@ using Rubble.Engine;
 using Rubble.Game.Match;
 using Rubble.Game.Structures;
 
-namespace Rubble.Content.Levels;
+namespace Rubble.Game.Match;
 
 /// <summary>
 /// Writes the level's progress to the log: how many blocks stand once building ends, then, at most once

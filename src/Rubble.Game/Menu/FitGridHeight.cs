@@ -1,7 +1,7 @@
 using Rubble.Engine;
 using Rubble.Engine.UI;
 
-namespace Rubble.Content.Menu;
+namespace Rubble.Game.Menu;
 
 /// <summary>Keeps a grid list's height to its rows of cards, so its scroll view scrolls exactly as far as there are cards.</summary>
 public class FitGridHeight : MonoBehaviour

@@ -1,6 +1,6 @@
 using Rubble.Engine;
 
-namespace Rubble.Content.Menu;
+namespace Rubble.Game.Menu;
 
 /// <summary>Turns its object about the vertical axis in real time, so the menu's showcase keeps moving in any pause.</summary>
 public class MenuSpin : MonoBehaviour

@@ -1,6 +1,6 @@
 using Rubble.Engine;
 
-namespace Rubble.Content.Effects;
+namespace Rubble.Game.Effects;
 
 /// <summary>Put on an explosion's template: each copy shakes the camera once, by its <see cref="power"/>, when it appears.</summary>
 public sealed class ShakeOnStart : MonoBehaviour

@@ -5,7 +5,7 @@ using Rubble.Game.Ads;
 using Rubble.Game.Menu;
 using Rubble.Engine.Inputs;
 
-namespace Rubble.Content.Menu;
+namespace Rubble.Game.Menu;
 
 /// <summary>
 /// The menu by keyboard: the arrow keys move a visible focus ring to the nearest element that way

@@ -3,7 +3,7 @@ using Rubble.Engine;
 using Rubble.Engine.Rendering;
 using Rubble.Engine.Inputs;
 
-namespace Rubble.Content.Demo;
+namespace Rubble.Game.Effects;
 
 /// <summary>A left click plays the burst where the pointer's ray meets the tower, or else the ground.</summary>
 public sealed class ClickBurst : MonoBehaviour

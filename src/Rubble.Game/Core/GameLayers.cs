@@ -1,6 +1,6 @@
 using Rubble.Engine.Physics;
 
-namespace Rubble.Content;
+namespace Rubble.Game.Core;
 
 /// <summary>The physics layers the content puts the character and the balls on, and what they ignore.</summary>
 public static class GameLayers

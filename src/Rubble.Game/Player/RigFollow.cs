@@ -1,7 +1,7 @@
 using System.Numerics;
 using Rubble.Engine;
 
-namespace Rubble.Content.Player;
+namespace Rubble.Game.Player;
 
 /// <summary>Keeps a camera rig over a character without taking its turns: position only, after everything moved.</summary>
 public sealed class RigFollow : MonoBehaviour

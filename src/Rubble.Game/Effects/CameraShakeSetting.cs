@@ -2,7 +2,7 @@ using Rubble.Engine;
 using Rubble.Engine.UI;
 using Rubble.Engine.Storage;
 
-namespace Rubble.Content.Effects;
+namespace Rubble.Game.Effects;
 
 /// <summary>The settings toggle for <see cref="CameraShake"/>: shows the stored choice when it opens and stores a change at once.</summary>
 public sealed class CameraShakeSetting : MonoBehaviour

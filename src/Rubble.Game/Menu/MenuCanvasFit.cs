@@ -2,7 +2,7 @@ using Rubble.Engine;
 using Rubble.Engine.Rendering;
 using Rubble.Engine.UI;
 
-namespace Rubble.Content.Menu;
+namespace Rubble.Game.Menu;
 
 /// <summary>
 /// Scales the menu by whichever side of the window is short of the 16:9 layout, so the side column and

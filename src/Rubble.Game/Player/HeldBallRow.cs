@@ -2,7 +2,7 @@ using System.Numerics;
 using Rubble.Engine;
 using Rubble.Engine.Rendering;
 
-namespace Rubble.Content.Player;
+namespace Rubble.Game.Player;
 
 /// <summary>
 /// Keeps the loaded balls small and low in the bottom-right corner of the view, the way held items sit

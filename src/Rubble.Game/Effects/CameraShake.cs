@@ -4,7 +4,7 @@ using Rubble.Engine.Rendering;
 using Rubble.Engine.UI;
 using Rubble.Engine.Storage;
 
-namespace Rubble.Content.Effects;
+namespace Rubble.Game.Effects;
 
 /// <summary>
 /// A short shake of the main camera and a warm flash over the view when something explodes nearby,

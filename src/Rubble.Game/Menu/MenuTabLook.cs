@@ -1,7 +1,7 @@
 using Rubble.Engine;
 using Rubble.Engine.UI;
 
-namespace Rubble.Content.Menu;
+namespace Rubble.Game.Menu;
 
 /// <summary>
 /// A tab shows amber while it is the open one (its button can't be pressed then) and slate otherwise; its

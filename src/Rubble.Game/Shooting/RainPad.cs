@@ -2,7 +2,7 @@ using Rubble.Engine;
 using Rubble.Engine.Physics;
 using Rubble.Game.Shooting;
 
-namespace Rubble.Content.Mechanics;
+namespace Rubble.Game.Shooting;
 
 /// <summary>A pad that calls down a ball rain each time the character steps onto it; stepping on again while one falls adds another.</summary>
 public class RainPad : MonoBehaviour
