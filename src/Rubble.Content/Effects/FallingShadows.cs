@@ -7,7 +7,7 @@ namespace Rubble.Content.Effects;
 public sealed class FallingShadows : MonoBehaviour
 {
     /// <summary>The shadow's width against the piece's: a little wider, so its soft rim shows round a piece at rest.</summary>
-    public float widthPerPiece = 1.2f;
+    public float widthPerPiece = 1.35f;
 
     protected override void OnEnable() => FallingIsland.Fell += Shade;
 

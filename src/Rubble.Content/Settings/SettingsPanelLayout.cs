@@ -80,7 +80,7 @@ internal static class SettingsPanelLayout
     private static Button FooterButton(Transform parent, Localized label, float x)
     {
         var button = UIFactory.CreateButton(label.En, parent, label.Current);
-        button.rectTransform.Place(new Vector2(0.5f), new Vector2(400f, UITheme.ButtonHeight), new Vector2(x, -380f));
+        button.rectTransform.Place(new Vector2(0.5f), new Vector2(400f, UITheme.ButtonHeight), new Vector2(x, -398f));
         label.Bind(button.GetComponentInChildren<Text>(true)!);
         ControlSounds.Add(button);
         return button;
