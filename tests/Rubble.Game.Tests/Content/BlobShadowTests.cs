@@ -35,25 +35,12 @@ public sealed class BlobShadowTests
     [Fact]
     public void A_falling_piece_of_wall_casts_one_shadow_across_its_width_that_follows_it_down()
     {
-        ContentScenes.RegisterAll();
-        _host.LoadScene(LevelOne.SceneName);
-        Assert.True(_host.RunUntil(() => !SceneTransition.NeedWaitEndAnimation, 15f));
-        _host.Step(2);
-        var before = Shadows().Count();
-        var castle = Object.FindObjectsOfType<Builder>().Single(b => b.name.Contains("Castle", StringComparison.Ordinal)).transform;
-        Block At(int x, int y, int z) => castle.GetComponentsInChildren<Block>().Single(b => BlockCell.Of(b.transform.localPosition) == new BlockCell(x, y, z));
-
-        // Both sides of the wall over the gate go: the span between them (7 blocks wide, 2 deep) falls as one piece.
-        var overGate = At(0, 5, -12);
-        foreach (var x in new[] { -3, 3 })
-            for (var y = 4; y <= 6; y++)
-                for (var z = -12; z <= -11; z++)
-                    At(x, y, z).BlockDestroyed();
+        var overGate = CastleGate.CutTheWallOverTheGate(_host);
         _host.Step(2);
         var piece = overGate._lattice!.Island!;
-        var shadow = piece.GetComponent<BlobShadow>();
-        Assert.NotNull(shadow);
-        Assert.Equal(before + 1, Shadows().Count());
+        Assert.True(piece.BlockCount > 10);
+        Assert.Single(Object.FindObjectsOfType<FallingIsland>());
+        Assert.Single(Object.FindObjectsOfType<BlobShadow>(), static s => s.GetComponent<FallingIsland>() is not null);
 
         var high = Under(piece);
         _host.RunSeconds(0.3f);
