@@ -6,6 +6,7 @@ using Rubble.Engine;
 using Rubble.Game.Pickups;
 using Rubble.Engine.Physics;
 using Rubble.Game.Structures;
+using Rubble.Game.Effects;
 
 namespace Rubble.Content.Levels;
 
@@ -54,6 +55,7 @@ public static class LevelOne
             copy.transform.localPosition = position;
             copy.AddComponent<Rigidbody>().mass = 2f;
             copy.AddComponent<BlockPhysics>();
+            copy.AddComponent<BlobShadow>().size = 1.3f;
         }
     }
 }
