@@ -2,15 +2,15 @@ using System.Numerics;
 
 namespace Rubble.Engine.Rendering;
 
-internal sealed partial class BlockChunk
+public sealed partial class BlockChunk
 {
-    public const byte AllFaces = 0b111111;
+    internal const byte AllFaces = 0b111111;
 
     /// <summary>
     /// The block's faces that nothing covers, one bit a face: an opaque neighbour covers any face, a glass
     /// neighbour only a glass face (so opaque blocks stay visible through windows).
     /// </summary>
-    public static byte ExposedFaces(bool transparent, MeshRenderer r, Matrix4x4 world, Dictionary<BlockKey, MeshRenderer> occupied)
+    internal static byte ExposedFaces(bool transparent, MeshRenderer r, Matrix4x4 world, Dictionary<BlockKey, MeshRenderer> occupied)
     {
         if (r._cell is not { } cell)
             return AllFaces;
@@ -26,17 +26,17 @@ internal sealed partial class BlockChunk
     }
 
     /// <summary>Whether <paramref name="other"/> next to a face hides it.</summary>
-    public static bool Covers(MeshRenderer other, bool glassFace) => glassFace || other.sharedMaterial is { transparent: false };
+    internal static bool Covers(MeshRenderer other, bool glassFace) => glassFace || other.sharedMaterial is { transparent: false };
 
     /// <summary>Shows or hides one face of the block; its batch is known.</summary>
-    public void SetFace(MeshRenderer r, int face, bool exposed, Matrix4x4 world)
+    internal void SetFace(MeshRenderer r, int face, bool exposed, Matrix4x4 world)
     {
         var bit = (byte)(1 << face);
         SetFaces(r, exposed ? (byte)(r._faces | bit) : (byte)(r._faces & ~bit), world);
     }
 
     /// <summary>Takes out the faces the block has and <paramref name="exposed"/> lacks, and adds the ones it lacks; the block's batch is known.</summary>
-    public void SetFaces(MeshRenderer r, byte exposed, Matrix4x4 world)
+    internal void SetFaces(MeshRenderer r, byte exposed, Matrix4x4 world)
     {
         var had = r._faces;
         if (had == exposed)
@@ -85,7 +85,7 @@ internal sealed partial class BlockChunk
     }
 
     /// <summary>The face of a turned block whose normal points along <paramref name="direction"/>.</summary>
-    public static int FaceAlong(Matrix4x4 world, Vector3 direction)
+    internal static int FaceAlong(Matrix4x4 world, Vector3 direction)
     {
         var best = 0;
         var most = float.MinValue;
@@ -101,7 +101,7 @@ internal sealed partial class BlockChunk
         return best;
     }
 
-    public static bool IsPlain(Matrix4x4 world) => world.M11 == 1f && world.M22 == 1f && world.M33 == 1f;
+    internal static bool IsPlain(Matrix4x4 world) => world.M11 == 1f && world.M22 == 1f && world.M33 == 1f;
 
     private static Vector3 FaceNormal(int face, bool plain, Matrix4x4 world) =>
         plain ? CubeFaces.Normals[face] : Vector3.Normalize(Vector3.TransformNormal(CubeFaces.Normals[face], world));

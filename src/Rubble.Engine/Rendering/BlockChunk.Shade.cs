@@ -2,13 +2,13 @@ using System.Numerics;
 
 namespace Rubble.Engine.Rendering;
 
-internal sealed partial class BlockChunk
+public sealed partial class BlockChunk
 {
     /// <summary>How dark a corner gets with 0, 1, 2 or 3 of its three blocks in front: the classic voxel contact shade.</summary>
     private static readonly float[] CornerLight = [1f, 0.8f, 0.66f, 0.52f];
 
     /// <summary>Every static block by cell, for the corner shading of new faces; set by the chunk set.</summary>
-    public Dictionary<BlockKey, MeshRenderer>? Occupancy { get; init; }
+    internal Dictionary<BlockKey, MeshRenderer>? Occupancy { get; init; }
 
     /// <summary>
     /// The light at each corner of a plain block's face: darker where blocks stand beside and across the

@@ -15,6 +15,7 @@ internal sealed partial class BlockChunkSet
     private const int MovingWindow = 10;
 
     private readonly Dictionary<BlockKey, BlockChunk> _chunks = new();
+    private readonly List<BlockChunk> _chunkList = new();
     private readonly Dictionary<BlockKey, MeshRenderer> _occupied = new();
     private readonly HashSet<BlockChunk> _dirty = new();
     private readonly List<MeshRenderer> _queued = new();
@@ -24,7 +25,7 @@ internal sealed partial class BlockChunkSet
     /// <param name="demote">Hands a block that keeps moving over to the instanced path.</param>
     public BlockChunkSet(Action<MeshRenderer> demote) => _demote = demote;
 
-    public IEnumerable<BlockChunk> Chunks => _chunks.Values;
+    public ReadOnlyItems<BlockChunk> Chunks => new(_chunkList);
 
     public int BlockCount { get; private set; }
 
@@ -36,7 +37,10 @@ internal sealed partial class BlockChunkSet
         var position = world.Translation;
         var key = BlockKey.Chunk(position, ChunkSize);
         if (!_chunks.TryGetValue(key, out var chunk))
+        {
             _chunks[key] = chunk = new BlockChunk(key) { Occupancy = _occupied };
+            _chunkList.Add(chunk);
+        }
         chunk.Add(r);
         r._chunk = chunk;
         BlockCount++;
@@ -78,7 +82,7 @@ internal sealed partial class BlockChunkSet
     {
         ReturnRested();
         // A recoloured material, or one that turned to glass or back, changes every face of its blocks.
-        foreach (var chunk in _chunks.Values)
+        foreach (var chunk in _chunkList)
         {
             if (chunk.MaterialsChanged())
             {
@@ -93,7 +97,10 @@ internal sealed partial class BlockChunkSet
         foreach (var chunk in _dirty)
         {
             if (chunk.Blocks.Count == 0)
+            {
                 _chunks.Remove(chunk.Key);
+                _chunkList.Remove(chunk);
+            }
             else
                 chunk.Commit();
         }
