@@ -24,6 +24,7 @@ if (options.ScreenshotPath is not null)
     options = options with { ScreenshotPath = Path.GetFullPath(options.ScreenshotPath) };
 LaunchOptions.Current = options;
 Log.ToConsole = true;
+StartupJit.Begin();
 if (options.DataDir is not null)
     Application.SetDataDirectory(Path.GetFullPath(options.DataDir));
 Log.OpenFile(Path.Combine(Application.persistentDataPath, "rubble.log"));

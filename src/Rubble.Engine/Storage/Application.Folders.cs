@@ -16,6 +16,11 @@ public static partial class Application
     public static string configPath =>
         _configOverride ?? FromEnvironment("RUBBLE_CONFIG_DIR") ?? XdgFolder("XDG_CONFIG_HOME", ".config");
 
+    /// <summary>Where the program keeps what it can make again (what it learnt about its own start): RUBBLE_CACHE_DIR,
+    /// else $XDG_CACHE_HOME/rubble, else ~/.cache/rubble. It belongs to the installation, not to one player's
+    /// data, so <see cref="SetDataDirectory"/> leaves it.</summary>
+    public static string temporaryCachePath => FromEnvironment("RUBBLE_CACHE_DIR") ?? XdgFolder("XDG_CACHE_HOME", ".cache");
+
     /// <summary>The data files loaded by name: RUBBLE_ASSETS_DIR, else the "assets" folder beside the program.</summary>
     public static string assetsPath
     {

@@ -23,24 +23,29 @@ public class ApplicationTests
     {
         using var host = new HeadlessHost();
         using var env = new EnvironmentScope()
-            .Set("XDG_DATA_HOME", "/x/data").Set("XDG_CONFIG_HOME", "/x/config")
-            .Set("RUBBLE_DATA_DIR", null).Set("RUBBLE_CONFIG_DIR", null).Set("HOME", "/home/player");
+            .Set("XDG_DATA_HOME", "/x/data").Set("XDG_CONFIG_HOME", "/x/config").Set("XDG_CACHE_HOME", "/x/cache")
+            .Set("RUBBLE_DATA_DIR", null).Set("RUBBLE_CONFIG_DIR", null).Set("RUBBLE_CACHE_DIR", null).Set("HOME", "/home/player");
         World.Reset();
 
         Assert.Equal("/x/data/rubble", Application.persistentDataPath);
         Assert.Equal("/x/config/rubble", Application.configPath);
+        Assert.Equal("/x/cache/rubble", Application.temporaryCachePath);
 
-        env.Set("XDG_DATA_HOME", "relative/ignored").Set("XDG_CONFIG_HOME", "");
+        env.Set("XDG_DATA_HOME", "relative/ignored").Set("XDG_CONFIG_HOME", "").Set("XDG_CACHE_HOME", "");
         Assert.Equal("/home/player/.local/share/rubble", Application.persistentDataPath);
         Assert.Equal("/home/player/.config/rubble", Application.configPath);
+        Assert.Equal("/home/player/.cache/rubble", Application.temporaryCachePath);
 
-        env.Set("RUBBLE_DATA_DIR", "/r/data").Set("RUBBLE_CONFIG_DIR", "/r/config");
+        env.Set("RUBBLE_DATA_DIR", "/r/data").Set("RUBBLE_CONFIG_DIR", "/r/config").Set("RUBBLE_CACHE_DIR", "/r/cache");
         Assert.Equal("/r/data", Application.persistentDataPath);
         Assert.Equal("/r/config", Application.configPath);
+        Assert.Equal("/r/cache", Application.temporaryCachePath);
 
+        // The cache belongs to the installation: the switch moves a player's data, not it.
         Application.SetDataDirectory("/switch");
         Assert.Equal("/switch", Application.persistentDataPath);
         Assert.Equal("/switch", Application.configPath);
+        Assert.Equal("/r/cache", Application.temporaryCachePath);
     }
 
     [Theory]

@@ -1,0 +1,30 @@
+using System.Runtime;
+using Rubble.Engine;
+
+namespace Rubble.Desktop;
+
+/// <summary>
+/// Every method is compiled optimised at first use, which made the start wait on the compiler for most
+/// of a second. The runtime records which methods a start compiles, in the cache folder, and from the
+/// next start on compiles them ahead on spare cores while the window opens and the menu is built.
+/// </summary>
+internal static class StartupJit
+{
+    private const string ProfileName = "startup.jitprofile";
+
+    public static void Begin()
+    {
+        var folder = Application.temporaryCachePath;
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"No cache folder at {folder} ({e.Message}): the start compiles as it goes");
+            return;
+        }
+        ProfileOptimization.SetProfileRoot(folder);
+        ProfileOptimization.StartProfile(ProfileName);
+    }
+}
