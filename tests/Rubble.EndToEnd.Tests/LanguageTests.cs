@@ -75,7 +75,7 @@ public class LanguageTests
         Thread.Sleep(500);
 
         // The music slider's track runs from about x 390 to 625; a click near its left end turns the music down.
-        run.ClickAt(420, 413);
+        run.ClickAt(420, 385);
         // The language list opens below its dropdown; the second entry is Russian.
         run.ClickAt(500, 213);
         Thread.Sleep(400);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Rubble.Engine;
 using Rubble.Engine.Rendering;
 using Rubble.Engine.UI;
+using Rubble.Game.Menu;
 
 namespace Rubble.Content.Effects;
 
@@ -26,7 +27,7 @@ public sealed class CameraShake : MonoBehaviour
 
     static CameraShake() => StaticState.Register(static () => _current = null);
 
-    public static bool Enabled => PlayerPrefs.GetInt(SettingKey, 1) != 0;
+    public static bool Enabled => SwitchSetting.IsOn(SettingKey);
 
     /// <summary>An explosion of <paramref name="power"/> (1 = a barrel) at <paramref name="at"/>.</summary>
     public static void Kick(Vector3 at, float power = 1f)

@@ -5,7 +5,7 @@ using Rubble.Engine.UI;
 
 namespace Rubble.Content.Effects;
 
-/// <summary>Adds a level's feedback components: the camera shake with its flash, the "+N" score pop-ups on an overlay of their own, and the break sounds.</summary>
+/// <summary>Adds a level's feedback components: the camera shake with its flash, the "+N" score pop-ups on an overlay of their own, the shadows of falling pieces, and the break sounds.</summary>
 public static class SceneFeedback
 {
     public static void Create()
@@ -30,6 +30,7 @@ public static class SceneFeedback
         var popups = canvas.gameObject.AddComponent<ScorePopups>();
         popups.canvas = canvas;
         popups.labels = labels;
+        canvas.gameObject.AddComponent<FallingShadows>();
         canvas.gameObject.AddComponent<BreakSoundPlayer>().source = SoundSources.Add(canvas.gameObject, 0.8f);
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Rubble.Engine;
 using Rubble.Engine.Rendering;
 using Rubble.Engine.UI;
+using Rubble.Game.Menu;
 using Rubble.Game.Structures;
 
 namespace Rubble.Content.Effects;
@@ -9,7 +10,7 @@ namespace Rubble.Content.Effects;
 /// <summary>
 /// Small "+N" labels that rise and fade where blocks break. Breaks are gathered for a moment and shown
 /// as one sum at their middle, so a collapse of hundreds of blocks shows one number, not hundreds. The
-/// "ScorePopups" setting (1 by default) turns them off at 0.
+/// "ScorePopups" setting (1 by default) turns them off at 0, at once: the sums showing go too.
 /// </summary>
 public sealed class ScorePopups : MonoBehaviour
 {
@@ -29,13 +30,15 @@ public sealed class ScorePopups : MonoBehaviour
     private int _count;
     private float _since;
 
+    public static bool Enabled => SwitchSetting.IsOn(SettingKey);
+
     protected override void OnEnable() => Block.Broken += OnBroken;
 
     protected override void OnDisable() => Block.Broken -= OnBroken;
 
     private void OnBroken(Block block, int points)
     {
-        if (points <= 0 || PlayerPrefs.GetInt(SettingKey, 1) == 0)
+        if (points <= 0 || !Enabled)
             return;
         if (_count == 0)
             _since = 0f;
@@ -46,6 +49,11 @@ public sealed class ScorePopups : MonoBehaviour
 
     protected override void Update()
     {
+        if (!Enabled)
+        {
+            Hide();
+            return;
+        }
         if (_count > 0 && (_since += Time.unscaledDeltaTime) >= Gather)
             Show();
         var lens = Camera.main;
@@ -67,6 +75,15 @@ public sealed class ScorePopups : MonoBehaviour
         }
     }
 
+    // Switched off in the settings (a pause menu's panel, say): nothing gathered or rising stays.
+    private void Hide()
+    {
+        foreach (var label in labels)
+            if (label.gameObject.activeSelf)
+                label.gameObject.SetActive(false);
+        ClearGathered();
+    }
+
     private void Show()
     {
         if (labels.Length > 0)
@@ -78,6 +95,11 @@ public sealed class ScorePopups : MonoBehaviour
             labels[i].text = "+" + _sum.ToString(System.Globalization.CultureInfo.InvariantCulture);
             labels[i].gameObject.SetActive(true);
         }
+        ClearGathered();
+    }
+
+    private void ClearGathered()
+    {
         _sum = 0;
         _count = 0;
         _where = Vector3.Zero;

@@ -16,6 +16,7 @@ internal static class Debris
         piece.AddComponent<MeshRenderer>().sharedMaterial = new Material(new Color(0.22f, 0.2f, 0.2f)) { name = "Debris" };
         piece.AddComponent<BoxCollider>();
         piece.AddComponent<Rigidbody>().mass = 0.3f;
+        piece.AddComponent<Effects.BlobShadow>().size = 0.5f;
         return piece;
     }
 }

@@ -55,6 +55,7 @@ public static class LevelOne
             copy.transform.localPosition = position;
             copy.AddComponent<Rigidbody>().mass = 2f;
             copy.AddComponent<BlockPhysics>();
+            copy.AddComponent<Effects.BlobShadow>().size = 1.3f;
         }
     }
 }

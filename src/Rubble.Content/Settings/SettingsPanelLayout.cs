@@ -20,7 +20,8 @@ internal static class SettingsPanelLayout
     private static readonly Vector2 CardSize = new(1560f, 940f);
     private const float ColumnX = 380f;
     private const float FirstRowY = 220f;
-    private const float RowStep = 100f;
+    private const float RowStep = 86f;
+    private const int RowCount = 7;
 
     public static SettingsPanel Build(Transform? parent)
     {
@@ -74,12 +75,12 @@ internal static class SettingsPanelLayout
         return panel;
     }
 
-    private static float[] Rows() => Enumerable.Range(0, 6).Select(static i => FirstRowY - i * RowStep).ToArray();
+    private static float[] Rows() => Enumerable.Range(0, RowCount).Select(static i => FirstRowY - i * RowStep).ToArray();
 
     private static Button FooterButton(Transform parent, Localized label, float x)
     {
         var button = UIFactory.CreateButton(label.En, parent, label.Current);
-        button.rectTransform.Place(new Vector2(0.5f), new Vector2(400f, UITheme.ButtonHeight), new Vector2(x, -380f));
+        button.rectTransform.Place(new Vector2(0.5f), new Vector2(400f, UITheme.ButtonHeight), new Vector2(x, -398f));
         label.Bind(button.GetComponentInChildren<Text>(true)!);
         ControlSounds.Add(button);
         return button;

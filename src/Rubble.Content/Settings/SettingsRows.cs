@@ -54,8 +54,8 @@ internal static class SettingsRows
         controls.frameCap = Dropdown(page, "Frame Cap", SettingsTexts.FrameCap, x, rows[4]);
         controls.frameCap.AddOptions(DisplaySettings.FrameCaps.Select(static c => c > 0 ? c.ToString() : SettingsTexts.Off.Current).ToList());
         Worded(controls.frameCap, SettingsTexts.Off);
-        var shake = Toggle(page, "Camera Shake", EffectsTexts.CameraShake, x, rows[5]);
-        shake.gameObject.AddComponent<Effects.CameraShakeSetting>().toggle = shake;
+        Switch(page, "Camera Shake", EffectsTexts.CameraShake, x, rows[5], Effects.CameraShake.SettingKey);
+        Switch(page, "Score Popups", EffectsTexts.ScorePopups, x, rows[6], Effects.ScorePopups.SettingKey);
     }
 
     private static void FillQualityNames(GraphicSettings graphics)
@@ -117,6 +117,14 @@ internal static class SettingsRows
         logic.typeSlider = type;
         logic.defaultValue = defaultValue;
         ControlSounds.Add(slider);
+    }
+
+    private static void Switch(RectTransform page, string name, Localized label, float x, float y, string key)
+    {
+        var toggle = Toggle(page, name, label, x, y);
+        var setting = toggle.gameObject.AddComponent<SwitchSetting>();
+        setting.toggle = toggle;
+        setting.key = key;
     }
 
     private static Toggle Toggle(RectTransform page, string name, Localized label, float x, float y)

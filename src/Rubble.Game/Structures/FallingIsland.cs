@@ -12,7 +12,7 @@ namespace Rubble.Game.Structures;
 /// hard, it breaks into bursts over a few frames, every block scoring as a broken block does; landing
 /// softly, it rests, and a ball's impact breaks the blocks in its reach as it would standing ones.
 /// </summary>
-public sealed class FallingIsland : MonoBehaviour
+public sealed partial class FallingIsland : MonoBehaviour
 {
     // Larger pieces show their crumbling every third frame: shaping them costs a few microseconds a block.
     private const int LookEveryFrame = 300;
@@ -54,6 +54,7 @@ public sealed class FallingIsland : MonoBehaviour
             return;
         _material ??= material;
         _look.Build(_lattice.Cells);
+        Measure(_lattice.Cells);
         var boxes = IslandBoxes.Merge(_lattice.Cells);
         for (var i = 0; i < boxes.Count; i++)
         {
@@ -70,8 +71,11 @@ public sealed class FallingIsland : MonoBehaviour
             Destroy(_boxes[i]);
             _boxes.RemoveAt(i);
         }
+        var first = _body is null;
         _body ??= GetComponent<Rigidbody>() ?? gameObject.AddComponent<Rigidbody>();
         _body.mass = _lattice.Cells.Count;
+        if (first)
+            Fell?.Invoke(this);
     }
 
     protected override void OnDestroy() => _look?.Release();

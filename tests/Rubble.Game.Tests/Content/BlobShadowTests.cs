@@ -1,9 +1,12 @@
+using System.Numerics;
 using Rubble.Content;
 using Rubble.Content.Effects;
 using Rubble.Content.Levels;
 using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Engine.Rendering;
+using Rubble.Game.Scenes;
+using Rubble.Game.Structures;
 using Object = Rubble.Engine.Object;
 
 namespace Rubble.Game.Tests.Content;
@@ -27,5 +30,32 @@ public sealed class BlobShadowTests
                 $"{Shadows().Count()} shadows")
             .Check("each lies just on the ground", () => Shadows().All(static r => r.transform.position.Y is > 0f and < 0.1f),
                 string.Join(", ", Shadows().Select(static r => r.transform.position)));
+    }
+
+    [Fact]
+    public void A_falling_piece_of_wall_casts_one_shadow_across_its_width_that_follows_it_down()
+    {
+        var overGate = CastleGate.CutTheWallOverTheGate(_host);
+        _host.Step(2);
+        var piece = overGate._lattice!.Island!;
+        Assert.True(piece.BlockCount > 10);
+        Assert.Single(Object.FindObjectsOfType<FallingIsland>());
+        Assert.Single(Object.FindObjectsOfType<BlobShadow>(), static s => s.GetComponent<FallingIsland>() is not null);
+
+        var high = Under(piece);
+        _host.RunSeconds(0.3f);
+        Assert.False(piece.Breaking);
+        var low = Under(piece);
+        var middle = piece.WorldBounds.center;
+        Assert.InRange(low.Position.Y, 0f, 0.1f);
+        Assert.True(Vector2.Distance(new(low.Position.X, low.Position.Z), new(middle.X, middle.Z)) < 0.5f, $"{low.Position} under {middle}");
+        // Wider than any one block, and wider still as the piece nears the ground.
+        Assert.True(high.Width > 3f && low.Width > high.Width, $"{high.Width} then {low.Width}");
+    }
+
+    private static (Vector3 Position, float Width) Under(FallingIsland piece)
+    {
+        var shadow = Shadows().Single(r => Vector2.Distance(new(r.transform.position.X, r.transform.position.Z), new(piece.WorldBounds.center.X, piece.WorldBounds.center.Z)) < 1f);
+        return (shadow.transform.position, shadow.transform.localScale.X);
     }
 }

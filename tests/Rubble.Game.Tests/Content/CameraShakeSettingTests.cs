@@ -15,22 +15,32 @@ public sealed class CameraShakeSettingTests : IDisposable
 
     public void Dispose() => _host.Dispose();
 
-    [Fact]
-    public void The_camera_shake_toggle_starts_on_stores_off_and_sits_on_a_row_of_its_own()
+    [Theory]
+    [InlineData("Camera Shake", CameraShake.SettingKey)]
+    [InlineData("Score Popups", ScorePopups.SettingKey)]
+    public void An_effect_toggle_starts_on_stores_off_and_sits_on_a_row_of_its_own(string name, string key)
     {
         var panel = SettingsPanel.Create(UIFactory.CreateCanvas("Menu").transform);
         _host.Step();
         panel.Open();
         _host.Step(30);
         var toggles = panel.GetComponentsInChildren<Toggle>(true);
-        var shake = toggles.Single(static t => t.name == "Camera Shake");
-        Assert.True(shake.isOn);
-        Assert.True(CameraShake.Enabled);
-        var rect = ((RectTransform)shake.transform).screenRect;
-        Assert.All(toggles.Where(t => t != shake), t => Assert.False(((RectTransform)t.transform).screenRect.Overlaps(rect), t.name));
+        var toggle = toggles.Single(t => t.name == name);
+        Assert.True(toggle.isOn);
+        Assert.False(PlayerPrefs.HasKey(key));
+        var rect = ((RectTransform)toggle.transform).screenRect;
+        Assert.All(toggles.Where(t => t != toggle), t => Assert.False(((RectTransform)t.transform).screenRect.Overlaps(rect), t.name));
+        var buttons = panel.GetComponentsInChildren<Button>(true).Where(static b => b.gameObject.activeInHierarchy);
+        Assert.All(buttons, b => Assert.False(((RectTransform)b.transform).screenRect.Overlaps(rect), b.name));
 
-        shake.isOn = false;
-        Assert.Equal(0, PlayerPrefs.GetInt(CameraShake.SettingKey, 1));
-        Assert.False(CameraShake.Enabled);
+        toggle.isOn = false;
+        Assert.Equal(0, PlayerPrefs.GetInt(key, 1));
+        Assert.False(key == CameraShake.SettingKey ? CameraShake.Enabled : ScorePopups.Enabled);
+
+        panel.Close();
+        _host.Step(30);
+        panel.Open();
+        _host.Step(30);
+        Assert.False(toggle.isOn);
     }
 }

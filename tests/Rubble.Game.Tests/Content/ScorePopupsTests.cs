@@ -2,9 +2,12 @@ using System.Numerics;
 using Rubble.Content;
 using Rubble.Content.Effects;
 using Rubble.Content.Levels;
+using Rubble.Content.Settings;
 using Rubble.Engine;
 using Rubble.Engine.Hosting;
+using Rubble.Engine.UI;
 using Rubble.Game.Scenes;
+using Rubble.Game.Structures;
 using Object = Rubble.Engine.Object;
 
 namespace Rubble.Game.Tests.Content;
@@ -41,5 +44,36 @@ public sealed class ScorePopupsTests
             .Check(setting == 1 ? "a few sums showed, each a positive number" : "none showed", () => setting == 1
                 ? shown.Count is > 0 and <= 6 && shown.All(s => s.Contains('+'))
                 : shown.Count == 0, string.Join(", ", shown));
+    }
+
+    [Fact]
+    public void The_settings_toggle_turns_the_pop_ups_off_and_on_while_the_level_plays()
+    {
+        ContentScenes.RegisterAll();
+        _host.LoadScene(LevelOne.SceneName);
+        Assert.True(_host.RunUntil(() => !SceneTransition.NeedWaitEndAnimation, 15f));
+        var popups = Object.FindObjectOfType<ScorePopups>()!;
+        var panel = SettingsPanel.Create(UIFactory.CreateCanvas("Pause").transform);
+        _host.Step();
+        panel.Open();
+        _host.Step(30);
+        var toggle = panel.GetComponentsInChildren<Toggle>(true).Single(static t => t.name == "Score Popups");
+        var blocks = new Queue<Block>(Object.FindObjectsOfType<Block>().Where(static b => b.cost > 0));
+        bool Showing() => popups.labels.Any(static l => l.gameObject.activeSelf);
+        bool BreakOneShows()
+        {
+            blocks.Dequeue().BlockDestroyed();
+            _host.Step(20);
+            return Showing();
+        }
+
+        Assert.True(BreakOneShows());
+        toggle.isOn = false;
+        _host.Step();
+        Assert.False(Showing());
+        Assert.Equal(0, PlayerPrefs.GetInt(ScorePopups.SettingKey, 1));
+        Assert.False(BreakOneShows());
+        toggle.isOn = true;
+        Assert.True(BreakOneShows());
     }
 }
