@@ -95,6 +95,7 @@ public partial class MusicManager : MonoBehaviour
         }
         source.clip = clip;
         source.Play();
+        Log.Info($"Music: {clip?.name ?? "none"}");
         step = full / FadeInSteps;
         while (source.volume != full)
         {
