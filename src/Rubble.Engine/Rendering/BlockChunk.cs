@@ -10,7 +10,7 @@ namespace Rubble.Engine.Rendering;
 /// </summary>
 public sealed partial class BlockChunk
 {
-    private readonly SlotList<MeshRenderer> _blocks = new(static r => r._chunkSlot, static (r, s) => r._chunkSlot = s);
+    private readonly SlotList<MergedBlock> _blocks = new(static b => b.ChunkSlot, static (b, s) => b.ChunkSlot = s);
     private readonly List<(Material Material, int Version)> _materials = new();
     private readonly Dictionary<(Texture2D, bool), ChunkBatch> _byTexture = new();
     private Vector3 _min = new(float.MaxValue), _max = new(float.MinValue);
@@ -21,7 +21,7 @@ public sealed partial class BlockChunk
 
     public BlockKey Key { get; }
 
-    internal ReadOnlyItems<MeshRenderer> Blocks => _blocks.Items;
+    internal ReadOnlyItems<MergedBlock> Blocks => _blocks.Items;
 
     /// <summary>Grows whenever the faces changed; the backend re-uploads when it differs from what it holds.</summary>
     public int Version { get; private set; }
@@ -45,25 +45,25 @@ public sealed partial class BlockChunk
 
     public bool Visible { get; private set; }
 
-    internal void Add(MeshRenderer r)
+    internal void Add(MergedBlock b)
     {
-        _blocks.Add(r);
-        r._faces = 0;
-        r._batch = null;
-        Cover(r.transform.localToWorldMatrix);
+        _blocks.Add(b);
+        b.Faces = 0;
+        b.Batch = null;
+        Cover(b.Renderer.transform.localToWorldMatrix);
     }
 
     /// <summary>Takes the block and its faces out at once.</summary>
-    internal void Remove(MeshRenderer r)
+    internal void Remove(MergedBlock b)
     {
         // Faces only go, so the pose is not needed.
-        SetFaces(r, 0, default);
-        _blocks.Remove(r);
+        SetFaces(b, 0, default);
+        _blocks.Remove(b);
         _changed = true;
     }
 
     /// <summary>Whether the block's faces go to the blended pass; this settles which batch holds them.</summary>
-    internal bool IsGlass(MeshRenderer r) => (r._batch ??= BatchFor(r.sharedMaterial!)).Transparent;
+    internal bool IsGlass(MergedBlock b) => (b.Batch ??= BatchFor(b.Renderer.sharedMaterial!)).Transparent;
 
     /// <summary>True when a shared material of its blocks changed colour or texture since it was taken in.</summary>
     internal bool MaterialsChanged()
@@ -75,23 +75,23 @@ public sealed partial class BlockChunk
     }
 
     /// <summary>Builds every face again from the blocks' materials as they are now.</summary>
-    internal void Rebuild(Dictionary<BlockKey, MeshRenderer> occupied)
+    internal void Rebuild(Dictionary<BlockKey, MergedBlock> occupied)
     {
         foreach (var batch in _byTexture.Values)
             batch.Clear();
         _materials.Clear();
         _min = new Vector3(float.MaxValue);
         _max = new Vector3(float.MinValue);
-        foreach (var r in _blocks.Items)
+        foreach (var b in _blocks.Items)
         {
-            r._faces = 0;
-            r._batch = null;
-            Cover(r.transform.localToWorldMatrix);
+            b.Faces = 0;
+            b.Batch = null;
+            Cover(b.Renderer.transform.localToWorldMatrix);
         }
-        foreach (var r in _blocks.Items)
+        foreach (var b in _blocks.Items)
         {
-            var world = r.transform.localToWorldMatrix;
-            SetFaces(r, ExposedFaces(IsGlass(r), r, world, occupied), world);
+            var world = b.Renderer.transform.localToWorldMatrix;
+            SetFaces(b, ExposedFaces(IsGlass(b), b, world, occupied), world);
         }
         _changed = true;
     }
@@ -136,7 +136,7 @@ public sealed partial class BlockChunk
         if (Visible == visible)
             return;
         Visible = visible;
-        foreach (var r in _blocks.Items)
-            r.SetVisible(visible);
+        foreach (var b in _blocks.Items)
+            b.Renderer.SetVisible(visible);
     }
 }

@@ -14,7 +14,7 @@ public sealed class ChunkBatch
     private const int FaceVertices = 6;
 
     // Who owns each face slot, so the face moved into a hole can tell its block where it went.
-    private readonly List<MeshRenderer> _owners = new();
+    private readonly List<MergedBlock> _owners = new();
     private readonly List<byte> _ownerFaces = new();
 
     private readonly List<float> _positions = new();
@@ -61,7 +61,7 @@ public sealed class ChunkBatch
     }
 
     /// <summary>Appends face <paramref name="face"/> of <paramref name="owner"/>: the six vertices of its two triangles, all with the same normal and colour; returns its slot.</summary>
-    internal int AddFace(MeshRenderer owner, int face, ReadOnlySpan<Vector3> points, Vector3 normal, ReadOnlySpan<Vector2> uvs, byte r, byte g, byte b, byte a,
+    internal int AddFace(MergedBlock owner, int face, ReadOnlySpan<Vector3> points, Vector3 normal, ReadOnlySpan<Vector2> uvs, byte r, byte g, byte b, byte a,
         ReadOnlySpan<float> cornerLight)
     {
         var p = Grow(_positions, FaceVertices * 3);
@@ -98,7 +98,7 @@ public sealed class ChunkBatch
             var face = _ownerFaces[last];
             _owners[slot] = owner;
             _ownerFaces[slot] = face;
-            owner._faceSlots[face] = slot;
+            owner.FaceSlots[face] = slot;
         }
         _owners.RemoveAt(last);
         _ownerFaces.RemoveAt(last);

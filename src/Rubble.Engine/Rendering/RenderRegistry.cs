@@ -78,7 +78,23 @@ public sealed class RenderRegistry : EngineSystem
         }
     }
 
+    /// <summary>The renderer left the world (disabled or destroyed): nothing of it is kept.</summary>
     internal void Remove(Renderer r)
+    {
+        Detach(r);
+        if (r is MeshRenderer mr)
+            Blocks.Forget(mr);
+    }
+
+    /// <summary>Sorts a renderer again after its mesh, materials or batching changed.</summary>
+    internal void Changed(Renderer r)
+    {
+        Detach(r);
+        if (r.isActiveAndEnabled)
+            Add(r);
+    }
+
+    private void Detach(Renderer r)
     {
         switch (r)
         {
@@ -97,14 +113,6 @@ public sealed class RenderRegistry : EngineSystem
                 Trails.Remove(tr);
                 break;
         }
-    }
-
-    /// <summary>Sorts a renderer again after its mesh, materials or batching changed.</summary>
-    internal void Changed(Renderer r)
-    {
-        Remove(r);
-        if (r.isActiveAndEnabled)
-            Add(r);
     }
 
     /// <summary>Brings merged chunks up to date; the renderer calls it before drawing.</summary>

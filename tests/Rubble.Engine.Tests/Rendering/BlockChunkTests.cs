@@ -196,6 +196,34 @@ public class BlockChunkTests
         Assert.Empty(Registry.Meshes.Items);
     }
 
+    // The chunk set's table holds blocks it draws or waits on to rest, nothing else: a block that leaves keeps
+    // nothing there and no longer hears its transform, whether it was merged or moving.
+    [Fact]
+    public void ABlockThatLeavesTheWorldLeavesNothingInTheChunkSet()
+    {
+        var blocks = Cube3();
+        _host.Step();
+        var moving = blocks[26];
+        moving.transform.position += new Vector3(5, 0, 0);
+        _host.Step();
+        moving.transform.position += new Vector3(0.1f, 0, 0);
+        Assert.Contains(moving, Registry.Meshes.Items);
+        Assert.NotNull(Registry.Blocks.Find(moving));
+
+        var disabled = blocks[0];
+        disabled.enabled = false;
+        Object.DestroyImmediate(moving.gameObject);
+        disabled.transform.position += new Vector3(0, 5, 0);
+        _host.Step(BlockChunkSet.RestFrames + 2);
+
+        Assert.Null(Registry.Blocks.Find(disabled));
+        Assert.Null(Registry.Blocks.Find(moving));
+        Assert.Equal(25, Registry.MergedBlockCount);
+        disabled.enabled = true;
+        Assert.Equal(26, Registry.MergedBlockCount);
+        Assert.Empty(Registry.Meshes.Items);
+    }
+
     [Fact]
     public void GlassMergesButHidesOnlyGlassAndSharedMaterialChangesAreNoticed()
     {
