@@ -135,13 +135,13 @@ public sealed class TimeScaleTests : IDisposable
         _host.RunSeconds(4f);
         Assert.Equal(0.75f, Time.timeScale, 4);
 
-        Rubble.Engine.Object.Destroy(guard);
+        Object.Destroy(guard);
         _host.Step();
         Assert.Equal(1f, Time.timeScale);
 
         slow.TimeSlow();
         _host.RunSeconds(2f);
-        Rubble.Engine.Object.Destroy(slow);
+        Object.Destroy(slow);
         _host.Step();
         Assert.Equal(1f, Time.timeScale);
     }
