@@ -3,6 +3,7 @@ using Rubble.Engine;
 using Rubble.Engine.Rendering;
 using Rubble.Engine.Storage;
 using Rubble.Game.Structures;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Content.Levels;
 

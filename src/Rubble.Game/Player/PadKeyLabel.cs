@@ -1,6 +1,7 @@
 using Rubble.Engine;
 using Rubble.Engine.Inputs;
 using Rubble.Engine.UI;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Game.Player;
 
