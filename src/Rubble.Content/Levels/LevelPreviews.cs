@@ -1,7 +1,6 @@
 using Rubble.Content.Catalogue;
 using Rubble.Engine;
 using Rubble.Engine.Rendering;
-using Rubble.Engine.Storage;
 using Rubble.Game.Structures;
 using Rubble.Engine.Storage;
 

@@ -1,5 +1,4 @@
 using Rubble.Engine;
-using Rubble.Engine.Inputs;
 using Rubble.Engine.UI;
 using Rubble.Engine.Inputs;
 
