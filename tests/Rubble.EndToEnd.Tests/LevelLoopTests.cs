@@ -36,7 +36,8 @@ public partial class LevelLoopTests
                 Thread.Sleep(1500);
                 run.ClickAt(PlayFirstLevel.X, PlayFirstLevel.Y);
                 Assert.True(run.WaitForLog("Level built: ", Patience), "Level 1 did not start\n" + run.LogFile);
-                Thread.Sleep(800);
+                // The curtain lifts and the level's music is made in the first seconds: aim once the level runs smoothly.
+                Thread.Sleep(2500);
                 // The first pointer movement after the level opens only wakes the look up.
                 run.Look(4, 0);
                 Thread.Sleep(300);
