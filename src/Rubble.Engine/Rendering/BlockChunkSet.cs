@@ -16,7 +16,6 @@ internal sealed partial class BlockChunkSet
 
     private readonly Dictionary<BlockKey, BlockChunk> _chunks = new();
     private readonly List<BlockChunk> _chunkList = new();
-    private readonly Dictionary<MeshRenderer, MergedBlock> _blocks = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<BlockKey, MergedBlock> _occupied = new();
     private readonly HashSet<BlockChunk> _dirty = new();
     private readonly List<MergedBlock> _queued = new();
@@ -34,28 +33,24 @@ internal sealed partial class BlockChunkSet
 
     public void Remove(MeshRenderer r)
     {
-        if (_blocks.TryGetValue(r, out var b))
+        if (Find(r) is { } b)
             Remove(b);
     }
 
     /// <summary>Lets go of everything it kept about a renderer that left the world.</summary>
     public void Forget(MeshRenderer r)
     {
-        if (!_blocks.Remove(r, out var b))
+        if (Find(r) is not { } b)
             return;
         Remove(b);
         _resting.Remove(b);
+        r._merged = null;
     }
 
     /// <summary>What it keeps about a renderer's block, if anything.</summary>
-    public MergedBlock? Find(MeshRenderer r) => _blocks.GetValueOrDefault(r);
+    public MergedBlock? Find(MeshRenderer r) => r._merged is { } b && b.Set == this ? b : null;
 
-    private MergedBlock Known(MeshRenderer r)
-    {
-        if (!_blocks.TryGetValue(r, out var b))
-            _blocks[r] = b = new MergedBlock(r, this);
-        return b;
-    }
+    private MergedBlock Known(MeshRenderer r) => Find(r) ?? (r._merged = new MergedBlock(r, this));
 
     private void Add(MergedBlock b)
     {
@@ -146,7 +141,7 @@ internal sealed partial class BlockChunkSet
 
     public void ForgetResting(MeshRenderer r)
     {
-        if (_blocks.TryGetValue(r, out var b))
+        if (Find(r) is { } b)
             _resting.Remove(b);
     }
 

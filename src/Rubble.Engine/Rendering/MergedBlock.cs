@@ -3,11 +3,14 @@ namespace Rubble.Engine.Rendering;
 /// <summary>
 /// What the chunk set keeps about one static block beside its renderer: its chunk and place in it, the
 /// grid cell it fills, the faces it shows and where they sit, and how it has been moving. The renderer
-/// itself carries none of it.
+/// carries only the link to it, so finding it costs no lookup when thousands of blocks arrive.
 /// </summary>
 internal sealed class MergedBlock(MeshRenderer renderer, BlockChunkSet set) : ITransformWatcher
 {
     public MeshRenderer Renderer { get; } = renderer;
+
+    /// <summary>The set that keeps it.</summary>
+    public BlockChunkSet Set { get; } = set;
 
     /// <summary>The chunk drawing it, while it is merged.</summary>
     public BlockChunk? Chunk;
@@ -37,5 +40,5 @@ internal sealed class MergedBlock(MeshRenderer renderer, BlockChunkSet set) : IT
 
     public int RestSince;
 
-    void ITransformWatcher.TransformMoved(Transform transform) => set.Moved(this);
+    void ITransformWatcher.TransformMoved(Transform transform) => Set.Moved(this);
 }

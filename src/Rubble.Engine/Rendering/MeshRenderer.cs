@@ -2,13 +2,17 @@ namespace Rubble.Engine.Rendering;
 
 /// <summary>
 /// Draws the mesh of the object's <see cref="MeshFilter"/> with its materials. Static unit cubes are
-/// drawn from merged chunks (the chunk set keeps what it knows of each block in its own table);
+/// drawn from merged chunks (the chunk set keeps what it knows of each block in its own record);
 /// everything else is instanced by mesh and material.
 /// </summary>
 public sealed class MeshRenderer : Renderer
 {
     [NonSerialized]
     private MeshFilter? _filter;
+
+    /// <summary>What the chunk set keeps about this block, while it keeps anything.</summary>
+    [NonSerialized]
+    internal MergedBlock? _merged;
 
     /// <summary>Set by <see cref="StaticBatchingUtility.Combine(GameObject)"/>: drawn from the cached merged path.</summary>
     public bool isPartOfStaticBatch { get; internal set; }
