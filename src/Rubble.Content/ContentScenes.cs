@@ -1,12 +1,10 @@
 using Rubble.Content.Achievements;
 using Rubble.Content.Audio;
 using Rubble.Content.Catalogue;
-using Rubble.Content.Demo;
 using Rubble.Content.Effects;
 using Rubble.Content.Levels;
 using Rubble.Content.Sandbox;
 using Rubble.Content.Scenes;
-using Rubble.Content.Showcase;
 using Rubble.Content.Texts;
 
 namespace Rubble.Content;
@@ -24,7 +22,6 @@ public static class ContentScenes
         BlockBursts.Register();
         BlockCatalogue.Register();
         MainMenuScene.Register();
-        DemoScene.Register();
         LevelOne.Register();
         LevelTwo.Register();
         LevelThree.Register();
@@ -33,7 +30,6 @@ public static class ContentScenes
         LevelSix.Register();
         LevelSeven.Register();
         LevelEight.Register();
-        ShowcaseScene.Register();
         SandboxScene.Register();
         PlayerBuildingGameScene.Register();
         TextGlyphs.Seed();

@@ -18,6 +18,7 @@ public static class CommandLine
           --no-ads              no advertisement panels
           --ads MODE            advertisements fill, or fail: fill, no-fill, fail-to-show, never-reward, slow-load
           --scene NAME          open the scene NAME instead of the first scene
+          --dev-scene NAME      open a developer scene: Demo (renderer) or UiShowcase (interface)
           --screenshot PATH     write a PNG screenshot to PATH after --frames frames, then quit
           --frames N            frames to run before the screenshot (default 60)
           --help                show this text
@@ -71,7 +72,7 @@ public static class CommandLine
                         return Fail(out error, "--frames needs a whole number of frames, 1 or more");
                     o = o with { Frames = n };
                     break;
-                case "--data-dir" or "--lang" or "--scene" or "--screenshot":
+                case "--data-dir" or "--lang" or "--scene" or "--dev-scene" or "--screenshot":
                     var value = Value();
                     if (string.IsNullOrWhiteSpace(value))
                         return Fail(out error, $"{arg} needs a value");
@@ -79,7 +80,8 @@ public static class CommandLine
                     {
                         "--data-dir" => o with { DataDir = value },
                         "--lang" => o with { Language = value },
-                        "--scene" => o with { Scene = value },
+                        "--scene" => o with { Scene = value, DevScenes = false },
+                        "--dev-scene" => o with { Scene = value, DevScenes = true },
                         _ => o with { ScreenshotPath = value },
                     };
                     break;

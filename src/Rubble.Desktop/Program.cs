@@ -1,6 +1,7 @@
 using Rubble.Content;
 using Rubble.Content.Audio;
 using Rubble.Desktop;
+using Rubble.DevScenes;
 using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Engine.Raylib.Window;
@@ -33,12 +34,15 @@ if (options.Language is not null && !Application.OverrideLanguage(options.Langua
     Log.Warning($"Unknown language '{options.Language}'; using the system language");
 
 ContentScenes.RegisterAll();
+if (options.DevScenes)
+    DevScenes.RegisterAll();
 GameAudio.Prepare();
 StartupSettings.Apply();
 var scene = options.Scene ?? ContentScenes.FirstScene;
 if (!SceneCatalog.Contains(scene))
 {
-    Console.Error.WriteLine($"Rubble: no scene named '{scene}'; scenes: {string.Join(", ", SceneCatalog.Names.Order())}");
+    var hint = !options.DevScenes && DevScenes.Names.Contains(scene) ? $" ('{scene}' is a developer scene: --dev-scene {scene})" : "";
+    Console.Error.WriteLine($"Rubble: no scene named '{scene}'{hint}; scenes: {string.Join(", ", SceneCatalog.Names.Order())}");
     return 2;
 }
 

@@ -5,7 +5,7 @@ public class DemoSceneTests
     [Fact]
     public void TheDemoSceneShowsSkyAboveAndTheTowerInTheMiddle()
     {
-        using var run = GameRun.Screenshot("demo.png", 20, "--scene", "Demo");
+        using var run = GameRun.Screenshot("demo.png", 20, "--dev-scene", "Demo");
         Assert.True(run.ExitCode == 0, run.ToString());
         Assert.Contains("Window 1280x720 opened", run.Stdout);
         Assert.Contains("Screenshot written to", run.LogFile);
@@ -26,7 +26,7 @@ public class DemoSceneTests
     [Fact]
     public void TheSizeSwitchSizesTheWindowAndItsScreenshot()
     {
-        using var run = GameRun.Screenshot("small.png", 3, "--scene", "Demo", "--size", "960x540", "--touch");
+        using var run = GameRun.Screenshot("small.png", 3, "--dev-scene", "Demo", "--size", "960x540", "--touch");
         Assert.True(run.ExitCode == 0, run.ToString());
         Assert.Contains("Window 960x540 opened", run.Stdout);
         Assert.Contains("touch controls", run.LogFile);

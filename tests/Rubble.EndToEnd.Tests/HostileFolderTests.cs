@@ -29,7 +29,7 @@ public sealed class HostileFolderTests
     [Fact]
     public void A_window_larger_than_the_screen_is_shrunk_to_it_with_a_warning()
     {
-        using var run = GameRun.Screenshot("big.png", 5, "--scene", "Demo", "--size", "16384x16384");
+        using var run = GameRun.Screenshot("big.png", 5, "--dev-scene", "Demo", "--size", "16384x16384");
 
         Assert.True(run.ExitCode == 0, run.ToString());
         // The bound is the X screen (1280x720 here), or 8192 when the screen can't be asked.

@@ -9,7 +9,7 @@ public class UiShowcaseTests
     [Fact]
     public void The_showcase_panel_draws_a_line_in_each_of_the_thirteen_languages()
     {
-        using var run = GameRun.Screenshot("showcase.png", 10, "--scene", "UiShowcase");
+        using var run = GameRun.Screenshot("showcase.png", 10, "--dev-scene", "UiShowcase");
         Assert.True(run.ExitCode == 0, run.ToString());
         Assert.Contains("Interface fonts:", run.LogFile);
         Assert.Contains("Text shaping ready", run.LogFile);

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Numerics;
 using Raylib_cs;
-using Rubble.Content.Demo;
+using Rubble.DevScenes.Demo;
 using static Raylib_cs.Raylib;
 
 namespace Rubble.Bench.Render;

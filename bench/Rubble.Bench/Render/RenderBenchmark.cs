@@ -1,5 +1,5 @@
 using System.Globalization;
-using Rubble.Content.Demo;
+using Rubble.DevScenes.Demo;
 using Rubble.Bench.Build;
 using Rubble.Engine;
 using Rubble.Engine.Hosting;

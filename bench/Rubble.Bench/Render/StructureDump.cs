@@ -1,4 +1,4 @@
-using Rubble.Content.Demo;
+using Rubble.DevScenes.Demo;
 using Rubble.Engine;
 using Rubble.Game.Structures;
 using Rubble.Engine.Storage;

@@ -2,7 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using Raylib_cs;
 using Rubble.Bench.Build;
-using Rubble.Content.Showcase;
+using Rubble.DevScenes.Showcase;
 using Rubble.Engine.Raylib.Text;
 using static Raylib_cs.Raylib;
 using Color = Raylib_cs.Color;

@@ -34,6 +34,9 @@ public sealed record LaunchOptions
     /// <summary>The scene to open first; null for the game's first scene.</summary>
     public string? Scene { get; init; }
 
+    /// <summary>The developer scenes (renderer demo, interface showcase) are registered too.</summary>
+    public bool DevScenes { get; init; }
+
     /// <summary>Write a screenshot here after <see cref="Frames"/> frames and quit.</summary>
     public string? ScreenshotPath { get; init; }
 

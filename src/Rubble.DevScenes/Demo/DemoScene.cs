@@ -4,7 +4,7 @@ using Rubble.Engine.Rendering;
 using Rubble.Game.Effects;
 using Rubble.Game.Player;
 
-namespace Rubble.Content.Demo;
+namespace Rubble.DevScenes.Demo;
 
 /// <summary>
 /// The renderer's showcase: grass ground under a sky, a keep of 10,000 textured blocks (stone, brick,

@@ -3,7 +3,7 @@ using Rubble.Engine;
 using Rubble.Engine.Rendering;
 using Rubble.Engine.UI;
 
-namespace Rubble.Content.Showcase;
+namespace Rubble.DevScenes.Showcase;
 
 /// <summary>
 /// The interface showcase ("UiShowcase"): over a sky, a themed panel with one line in each of the

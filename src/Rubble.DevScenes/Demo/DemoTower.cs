@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Rubble.Content.Demo;
+namespace Rubble.DevScenes.Demo;
 
 /// <summary>
 /// The demo structure: a solid keep of unit blocks, 16 layers high on a square footprint, in bands of

@@ -2,7 +2,7 @@ using System.Numerics;
 using Rubble.Engine;
 using Rubble.Engine.UI;
 
-namespace Rubble.Content.Showcase;
+namespace Rubble.DevScenes.Showcase;
 
 /// <summary>The right-hand panel of the showcase: one of each widget, wired so they can be tried.</summary>
 internal static class ShowcaseWidgets

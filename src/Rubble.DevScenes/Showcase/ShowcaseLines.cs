@@ -1,4 +1,4 @@
-namespace Rubble.Content.Showcase;
+namespace Rubble.DevScenes.Showcase;
 
 /// <summary>
 /// One line per interface language, in the game's language order. Arabic is stored the way the

@@ -1,7 +1,7 @@
 using Rubble.Engine;
 using Rubble.Engine.Rendering;
 
-namespace Rubble.Content.Demo;
+namespace Rubble.DevScenes.Demo;
 
 /// <summary>The demo tower's materials, indexed by the <see cref="DemoTower"/> material numbers.</summary>
 public static class DemoMaterials

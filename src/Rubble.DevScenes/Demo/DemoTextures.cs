@@ -1,7 +1,7 @@
 using Rubble.Engine;
 using Rubble.Engine.Rendering;
 
-namespace Rubble.Content.Demo;
+namespace Rubble.DevScenes.Demo;
 
 /// <summary>Procedural 64×64 textures for the demo: stone, brick, wood planks, a glass frame, grass.</summary>
 public static class DemoTextures
