@@ -12,7 +12,7 @@ public sealed class CollapseTests
         // The curtain lifts and the level's music is made in the first seconds: aim once the level runs smoothly.
         Thread.Sleep(2500);
 
-        // The gate is straight ahead; three shots at each side of its top take both layers of the wall there.
+        // The gate is straight ahead; five shots at each side of its top take both layers of the wall there.
         // The first pointer movement after the level opens only wakes the look up.
         run.Look(4, 0);
         Thread.Sleep(300);
@@ -22,10 +22,10 @@ public sealed class CollapseTests
         Thread.Sleep(600);
         run.Press("F12");
         Assert.True(WaitForFiles(run, 1), "no screenshot before the shots\n" + run.LogFile);
-        Fire(run, 3);
+        Fire(run, 5);
         run.Look(46, 0);
         Thread.Sleep(600);
-        Fire(run, 3);
+        Fire(run, 5);
         Assert.True(run.WaitForLog("lost their hold and fall", TimeSpan.FromSeconds(5)), "nothing fell\n" + run.LogFile);
         Thread.Sleep(2500);
         run.Press("F12");
