@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using Rubble.Engine.Hosting;
 using Rubble.Engine.Raylib.Drawing;
 using Rubble.Engine.Raylib.Gpu;
 using Rubble.Engine.Rendering;
@@ -54,10 +55,12 @@ public sealed partial class WorldRenderer : EngineSystem, IDisposable
         foreach (var group in _chunks.Groups)
             DrawChunkGroup(group);
         _chunks.Update([]);
-        // Joining a group that exists already, and the periodic sweep of textures, compile on first use too.
+        // Joining a group that exists already, the periodic sweeps and the texture table growing compile on first use too.
         _chunks.Update([BlockChunkWarmUp.Run()]);
         _chunks.Update([]);
         GpuTextures.Sweep();
+        _meshes.Sweep();
+        CodeWarmUp.Start([typeof(Dictionary<Rendering.Texture2D, (Raylib_cs.Texture2D, int)>)]);
     }
 
     /// <summary>What the last frame drew, for the benchmark and diagnostics.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Rubble.Engine;
+using Rubble.Engine.Hosting;
 using Rubble.Engine.Physics;
 using Rubble.Engine.Rendering;
 using Rubble.Game.Player;
@@ -60,6 +61,8 @@ public partial class PlayerBuilderLogic : MonoBehaviour
 
     protected override void Awake()
     {
+        // The first block placed and the first removed would otherwise compile their whole path in their frame.
+        CodeWarmUp.Start([.. CodeWarmUp.BlockEdits, typeof(PlayerBuilderLogic), typeof(BlockCounter), typeof(PlacementGrid), typeof(Block), typeof(FractureOnCollision), typeof(StructureCollapse)]);
         _blockCounter = GetComponent<BlockCounter>();
         parentBlocks ??= transform;
         _prefabBlock = defaultBlock;
