@@ -70,8 +70,6 @@ public sealed partial class WorldRenderer : EngineSystem, IDisposable
     {
         var registry = RenderRegistry.Current;
         var profile = World.Current.Loop.Profile;
-        registry.RefreshBlocks();
-        profile?.End("render:blocks");
         Stats.Reset();
         _groups.ResetStats();
         var camera = registry.MainCamera;

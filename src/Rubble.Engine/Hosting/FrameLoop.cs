@@ -3,7 +3,7 @@ namespace Rubble.Engine.Hosting;
 /// <summary>
 /// One frame, the same for the window and the headless host: input → scene loading → physics steps
 /// (FixedUpdate, simulate and contacts, WaitForFixedUpdate) → Update → routines and delayed calls →
-/// LateUpdate → animation → interface → render → end of frame → deferred destruction.
+/// LateUpdate → animation → interface → draw model → render → end of frame → deferred destruction.
 /// </summary>
 public sealed class FrameLoop
 {
@@ -47,6 +47,8 @@ public sealed class FrameLoop
         Each(systems, 0f, static (s, _) => s.AfterLateUpdate());
         Each(systems, 0f, static (s, _) => s.Interface());
         profile?.End("late");
+        Each(systems, 0f, static (s, _) => s.PrepareDraw());
+        profile?.End("draw-model");
         Each(systems, 0f, static (s, _) => s.Render(), profile, "render");
 
         _world.Routines.ResumeEndOfFrame();

@@ -103,7 +103,23 @@ public sealed class RenderRegistry : EngineSystem
             Add(r);
     }
 
-    /// <summary>Brings merged chunks up to date; the renderer calls it before drawing.</summary>
+    /// <summary>How many faces the merged chunks hold, as last committed for drawing.</summary>
+    public int MergedFaceCount
+    {
+        get
+        {
+            var count = 0;
+            foreach (var chunk in Blocks.Chunks)
+                foreach (var batch in chunk.Batches)
+                    count += batch.FaceCount;
+            return count;
+        }
+    }
+
+    /// <summary>Commits the merged chunks' faces and brings rested blocks back, so drawing only reads them.</summary>
+    public override void PrepareDraw() => RefreshBlocks();
+
+    /// <summary>Brings merged chunks up to date with what changed since the last frame.</summary>
     internal void RefreshBlocks() => Blocks.Refresh();
 
     private void Demote(MeshRenderer r)

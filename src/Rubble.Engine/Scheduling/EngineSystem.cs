@@ -33,6 +33,14 @@ public abstract class EngineSystem
     {
     }
 
+    /// <summary>
+    /// After the interface, before drawing, headless as in a window: the draw model (merged block faces,
+    /// blocks returning from the moving path) is brought up to date, so drawing only reads it.
+    /// </summary>
+    public virtual void PrepareDraw()
+    {
+    }
+
     /// <summary>Drawing the frame.</summary>
     public virtual void Render()
     {
