@@ -101,7 +101,7 @@ public static class GameCatalogue
         var (id, layout, cost) = Levels[index];
         var level = ScriptableObject.CreateInstance<LevelSO>();
         (level.name, level.objectID, level.nameScene, level.costToOpen) = (id, id, layout.SceneName, cost);
-        level.sprite = LevelPreview.Paint(layout);
+        level.sprite = LevelPreviews.Current.Picture(index);
         level.nextLevel = index + 1 < Levels.Count ? Load<LevelSO>(Levels[index + 1].Id) : null;
         return level;
     }

@@ -10,6 +10,7 @@ namespace Rubble.Content.Levels;
 /// <summary>
 /// A level's picture for the menu, drawn from its own stored structures as the player first sees them:
 /// every block a square of its catalogue colour, nearer blocks over farther ones, fading into the sky.
+/// Painting touches no engine state, so it runs on a worker thread (<see cref="LevelPreviews"/>).
 /// </summary>
 internal static class LevelPreview
 {
@@ -17,25 +18,49 @@ internal static class LevelPreview
     public const int Height = 144;
     private const float EyeHeight = 5f;
     private const float EyeBack = 14f;
+    private const float HorizonRow = Height * 0.3f;
 
     private static readonly Color Sky = new(0.45f, 0.64f, 0.9f);
     private static readonly Color Horizon = new(0.8f, 0.87f, 0.95f);
     private static readonly Color Ground = new(0.36f, 0.52f, 0.3f);
 
-    private static Dictionary<int, Color>? _colors;
+    private static readonly Lazy<Dictionary<int, Color>> Colors = new(static () =>
+        BlockKinds.All.ToDictionary(static k => k.Id, static k => Average(k.Paint().Pixels)));
 
-    static LevelPreview() => StaticState.Register(static () => _colors = null);
+    /// <summary>The picture's texture, clamped at its edges, showing <paramref name="pixels"/> for now.</summary>
+    public static Texture2D Texture(Color[] pixels, string name)
+    {
+        var texture = Texture2D.FromPixels(Width, Height, pixels);
+        texture.name = "Preview " + name;
+        texture.wrapMode = TextureWrapMode.Clamp;
+        return texture;
+    }
 
-    public static Sprite Paint(LevelLayout layout)
+    /// <summary>The empty landscape every picture is painted over: ground, then horizon haze into sky.</summary>
+    public static Color[] Backdrop()
+    {
+        var pixels = new Color[Width * Height];
+        for (var y = 0; y < Height; y++)
+        {
+            var up = (y - HorizonRow) / (Height - HorizonRow);
+            var background = y < HorizonRow ? Color.Lerp(Ground, Horizon, y / HorizonRow * 0.6f) : Color.Lerp(Horizon, Sky, up);
+            Array.Fill(pixels, background, y * Width, Width);
+        }
+        return pixels;
+    }
+
+    /// <summary>The level's picture, from the blocks of its structures (in the order of its layout's structures).</summary>
+    public static Color[] Pixels(LevelLayout layout, IReadOnlyList<List<BlockData>> structures)
     {
         var facing = Quat.Euler(0f, layout.PlayerYaw, 0f);
         var eye = layout.PlayerStart + Vector3.Transform(new Vector3(0f, EyeHeight, -EyeBack), facing);
         var toView = Quaternion.Inverse(facing);
         var points = new List<(Vector3 View, Color Color)>();
-        foreach (var (structure, position, yaw) in layout.Structures)
+        for (var s = 0; s < layout.Structures.Length; s++)
         {
+            var (_, position, yaw) = layout.Structures[s];
             var turn = Quat.Euler(0f, yaw, 0f);
-            foreach (var block in Resources.Load<BuildingSO>(structure)?.blockDatas ?? [])
+            foreach (var block in structures[s])
             {
                 var world = position + Vector3.Transform(block.position, turn);
                 var view = Vector3.Transform(world - eye, toView);
@@ -43,12 +68,12 @@ internal static class LevelPreview
                     points.Add((view, ColorOf(block.indexBlock)));
             }
         }
-        return Render(points, layout.SceneName);
+        return Render(points);
     }
 
-    private static Sprite Render(List<(Vector3 View, Color Color)> points, string name)
+    private static Color[] Render(List<(Vector3 View, Color Color)> points)
     {
-        var pixels = new Color[Width * Height];
+        var pixels = Backdrop();
         var depth = new float[Width * Height];
         Array.Fill(depth, float.MaxValue);
         // Frame the blocks: the widest spread across fits the picture, the horizon sits at a fixed line.
@@ -56,18 +81,10 @@ internal static class LevelPreview
         foreach (var (view, _) in points)
             spread = MathF.Max(spread, MathF.Max(MathF.Abs(view.X / view.Z), (view.Y / view.Z) * 1.9f));
         var focal = Width * 0.46f / spread;
-        var horizon = Height * 0.3f;
-        for (var y = 0; y < Height; y++)
-        {
-            var up = (y - horizon) / (Height - horizon);
-            var background = y < horizon ? Color.Lerp(Ground, Horizon, y / horizon * 0.6f) : Color.Lerp(Horizon, Sky, up);
-            for (var x = 0; x < Width; x++)
-                pixels[y * Width + x] = background;
-        }
         foreach (var (view, color) in points)
         {
             var cx = Width * 0.5f + view.X / view.Z * focal;
-            var cy = horizon + view.Y / view.Z * focal;
+            var cy = HorizonRow + view.Y / view.Z * focal;
             var half = MathF.Max(0.5f, 0.5f * focal / view.Z);
             var fog = Math.Clamp((view.Z - 20f) / 160f, 0f, 0.6f);
             var shade = Color.Lerp(color, Horizon, fog);
@@ -84,18 +101,11 @@ internal static class LevelPreview
                     pixels[i] = y > cy ? shade : Color.Lerp(shade, Color.black, 0.18f);
                 }
         }
-        var texture = Texture2D.FromPixels(Width, Height, pixels);
-        texture.name = "Preview " + name;
-        texture.wrapMode = TextureWrapMode.Clamp;
-        return Sprite.Create(texture);
+        return pixels;
     }
 
     /// <summary>A block's colour in the distance: the average of its face picture.</summary>
-    private static Color ColorOf(int id)
-    {
-        _colors ??= BlockKinds.All.ToDictionary(static k => k.Id, static k => Average(k.Paint().Pixels));
-        return _colors.GetValueOrDefault(id, new Color(0.5f, 0.5f, 0.5f));
-    }
+    private static Color ColorOf(int id) => Colors.Value.GetValueOrDefault(id, new Color(0.5f, 0.5f, 0.5f));
 
     private static Color Average(Color[] pixels)
     {

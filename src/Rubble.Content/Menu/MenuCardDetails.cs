@@ -26,6 +26,7 @@ public class MenuCardDetails : MonoBehaviour
     private static readonly Color LockedPicture = new(0.42f, 0.44f, 0.5f);
 
     private MainMenuObjectHelper? _helper;
+    private bool _sizeToCome;
 
     protected override void Start()
     {
@@ -42,6 +43,13 @@ public class MenuCardDetails : MonoBehaviour
 
     protected override void LateUpdate()
     {
+        // A level's picture and size come from its structures, read on a worker while the menu opens.
+        if (_helper?.Level is { } level)
+        {
+            LevelPreviews.Current.ShowReady();
+            if (_sizeToCome)
+                ShowSize(level);
+        }
         // A skin or ball card says "Choose" only while it isn't the one in use (the frame says that).
         if (_helper is { Upgrade: null, Level: null, IsOpened: true } && action.Alive())
             action.SetActive(!_helper.IsSelected);
@@ -86,7 +94,9 @@ public class MenuCardDetails : MonoBehaviour
 
     private void ShowSize(LevelSO level)
     {
-        var count = LevelFacts.BlockCount(level.objectID);
+        _sizeToCome = !LevelFacts.TryBlockCount(level.objectID, out var count);
+        if (_sizeToCome)
+            return;
         var number = count.ToString("N0", CultureInfo.InvariantCulture);
         var texts = MenuTexts.Blocks.Strings.Select(string (w) => number + " " + w).ToArray();
         // The Arabic line is stored turned round for display, so it is built whole and then stored.

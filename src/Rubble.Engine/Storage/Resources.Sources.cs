@@ -7,20 +7,32 @@ public static partial class Resources
     /// <summary>The cached asset, or a new one from the first source that has it (cached for the run).</summary>
     private static Object? Find(string key, Type wanted)
     {
-        if (Loaded.TryGetValue(key, out var cached) && cached.Alive())
-            return cached;
-        var made = FromNamedFactory(key) ?? FromTypeFactories(key, wanted) ?? FromDataFile(key, wanted);
-        if (made is not null)
+        Func<Object?>? named;
+        lock (Gate)
+        {
+            if (Loaded.TryGetValue(key, out var cached) && cached.Alive())
+                return cached;
+            named = Named.GetValueOrDefault(key);
+        }
+        var made = (named is null ? null : Run(key, named)) ?? FromTypeFactories(key, wanted) ?? FromDataFile(key, wanted);
+        if (made is null)
+            return null;
+        lock (Gate)
+        {
+            // Two threads asked at once: the first asset made is the one everybody shares.
+            if (Loaded.TryGetValue(key, out var raced) && raced.Alive())
+                return raced;
             Loaded[key] = made;
+        }
         return made;
     }
 
-    private static Object? FromNamedFactory(string key) =>
-        Named.TryGetValue(key, out var factory) ? Run(key, () => factory()) : null;
-
     private static Object? FromTypeFactories(string key, Type wanted)
     {
-        foreach (var (type, factory) in ByType)
+        (Type Type, Func<string, Object?> Factory)[] factories;
+        lock (Gate)
+            factories = [.. ByType];
+        foreach (var (type, factory) in factories)
             if ((wanted.IsAssignableFrom(type) || type.IsAssignableFrom(wanted)) && Run(key, () => factory(key)) is { } made)
                 return made;
         return null;
@@ -65,7 +77,10 @@ public static partial class Resources
     private static SortedSet<string> NamesIn(string prefix)
     {
         var names = new SortedSet<string>(StringComparer.Ordinal);
-        foreach (var key in Named.Keys)
+        string[] registered;
+        lock (Gate)
+            registered = [.. Named.Keys];
+        foreach (var key in registered)
             if (prefix.Length == 0 || key.StartsWith(prefix + "/", StringComparison.Ordinal))
                 names.Add(key);
         var root = Application.assetsPath;

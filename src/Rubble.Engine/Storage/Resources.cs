@@ -5,7 +5,8 @@ namespace Rubble.Engine.Storage;
 /// factory registered for it, by a factory registered for the asked type, or by the data file
 /// "&lt;name&gt;.json" under <see cref="Application.assetsPath"/> (names may have folders: "Structures/Tower"),
 /// which fills a new data asset of the asked type (so keep one asset type per folder of data files).
-/// An unknown name gives null and one warning.
+/// An unknown name gives null and one warning. Loads may come from worker threads (the menu's pictures are
+/// drawn from stored structures on one); an asset is made outside the lock, and the first one made is kept.
 /// </summary>
 public static partial class Resources
 {
@@ -13,13 +14,17 @@ public static partial class Resources
     private static readonly List<(Type Type, Func<string, Object?> Factory)> ByType = new();
     private static readonly Dictionary<string, Object> Loaded = new(StringComparer.Ordinal);
     private static readonly HashSet<string> Reported = new(StringComparer.Ordinal);
+    private static readonly Lock Gate = new();
 
     static Resources() => StaticState.Register(() =>
     {
-        Named.Clear();
-        ByType.Clear();
-        Loaded.Clear();
-        Reported.Clear();
+        lock (Gate)
+        {
+            Named.Clear();
+            ByType.Clear();
+            Loaded.Clear();
+            Reported.Clear();
+        }
     });
 
     /// <summary>Serves <paramref name="name"/> from <paramref name="factory"/>, called once on first load.
@@ -27,13 +32,20 @@ public static partial class Resources
     public static void Register(string name, Func<Object?> factory)
     {
         var key = Key(name) ?? throw new ArgumentException($"'{name}' is not a usable asset name.", nameof(name));
-        Named[key] = factory;
-        Loaded.Remove(key);
+        lock (Gate)
+        {
+            Named[key] = factory;
+            Loaded.Remove(key);
+        }
     }
 
     /// <summary>Serves names of type <typeparamref name="T"/> that no named factory serves; the factory
     /// returns null for names it doesn't know.</summary>
-    public static void Register<T>(Func<string, T?> factory) where T : Object => ByType.Add((typeof(T), factory));
+    public static void Register<T>(Func<string, T?> factory) where T : Object
+    {
+        lock (Gate)
+            ByType.Add((typeof(T), factory));
+    }
 
     /// <summary>The shared asset named <paramref name="name"/>, or null (with one warning) when no source
     /// has it or it is not a <typeparamref name="T"/>.</summary>
@@ -77,7 +89,10 @@ public static partial class Resources
 
     private static void ReportOnce(LogLevel level, string message)
     {
-        if (Reported.Add(message))
+        bool first;
+        lock (Gate)
+            first = Reported.Add(message);
+        if (first)
             Log.Write(level, message);
     }
 

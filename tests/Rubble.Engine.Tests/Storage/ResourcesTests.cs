@@ -37,6 +37,31 @@ public sealed class ResourcesTests : IDisposable
     }
 
     [Fact]
+    public void Threads_loading_at_once_share_one_asset_while_others_register_and_load()
+    {
+        for (var i = 0; i < 40; i++)
+            File.WriteAllText(Path.Combine(_assets, $"Many{i}.json"), $"{{ \"speed\": {i} }}");
+        using var start = new Barrier(4);
+        var seen = new AwakeCountingAsset[4][];
+        var threads = Enumerable.Range(0, 4).Select(t => new Thread(() =>
+        {
+            start.SignalAndWait();
+            seen[t] = Enumerable.Range(0, 40).Select(static i => Resources.Load<AwakeCountingAsset>($"Many{i}")!).ToArray();
+        })).ToList();
+        threads.ForEach(static t => t.Start());
+        for (var i = 0; i < 200; i++)
+            Resources.Register($"Made{i}", static () => ScriptableObject.CreateInstance<AwakeCountingAsset>());
+        threads.ForEach(static t => t.Join());
+
+        for (var i = 0; i < 40; i++)
+        {
+            Assert.Equal(i, seen[0][i].speed);
+            Assert.All(seen, s => Assert.Same(Resources.Load<AwakeCountingAsset>($"Many{i}"), s[i]));
+        }
+        Assert.NotNull(Resources.Load<AwakeCountingAsset>("Made199"));
+    }
+
+    [Fact]
     public void Names_may_have_folders_in_either_slash()
     {
         var tower = Resources.Load<SettingsAsset>("Structures/Tower");

@@ -42,6 +42,27 @@ public sealed class GameCatalogueTests : IDisposable
     }
 
     [Fact]
+    public void Level_pictures_painted_on_the_worker_fill_the_sprites_the_menu_holds_and_match_a_picture_painted_at_once()
+    {
+        var sprites = _data.LevelsSO.Select(static l => l.sprite).ToList();
+        var backdrop = LevelPreview.Texture(LevelPreview.Backdrop(), "backdrop");
+        LevelPreviews.Current.Finish();
+
+        for (var i = 0; i < GameCatalogue.Levels.Count; i++)
+        {
+            var (id, layout, _) = GameCatalogue.Levels[i];
+            var level = _data.LevelsSO.Single(l => l.objectID == id);
+            var structures = layout.Structures.Select(static s => Resources.Load<BuildingSO>(s.Structure)!.blockDatas).ToList();
+            var atOnce = LevelPreview.Texture(LevelPreview.Pixels(layout, structures), "at once");
+            Assert.Same(sprites[i], level.sprite);
+            Assert.True(atOnce.RawPixels.SequenceEqual(level.sprite!.texture.RawPixels), $"{id}'s picture differs from one painted at once");
+            Assert.False(backdrop.RawPixels.SequenceEqual(level.sprite.texture.RawPixels), $"{id}'s picture shows no blocks");
+            Assert.True(LevelFacts.TryBlockCount(id, out var count));
+            Assert.Equal(LevelFactsProbe.Blocks(id), count);
+        }
+    }
+
+    [Fact]
     public void The_next_level_chain_runs_through_every_level_once_up_to_a_finale_of_ten_thousand_blocks()
     {
         var seen = new List<string>();

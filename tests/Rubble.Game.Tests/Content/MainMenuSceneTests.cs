@@ -1,4 +1,6 @@
 using Rubble.Content;
+using Rubble.Content.Levels;
+using Rubble.Content.Menu;
 using Rubble.Engine;
 using Rubble.Engine.Animation;
 using Rubble.Engine.Hosting;
@@ -46,6 +48,18 @@ public class MainMenuSceneTests : IDisposable
         Assert.Equal("Music", music.group!.name);
         Assert.True(music.loop);
         Assert.Equal(-1.938f, GameMixerDecibels("Music"), 0.01f);
+    }
+
+    [Fact]
+    public void A_level_card_shows_its_size_once_the_structures_are_read()
+    {
+        var card = Rubble.Engine.Object.FindObjectsOfType<MenuCardDetails>().First(static d => d.GetComponent<MainMenuObjectHelper>()!.GetObjectID() == "Level_1");
+        LevelPreviews.Current.Finish();
+        _host.Step();
+
+        Assert.True(LevelFacts.TryBlockCount("Level_1", out var count));
+        Assert.True(count > 1000, $"Level 1 has {count} blocks");
+        Assert.Equal(count.ToString("N0", System.Globalization.CultureInfo.InvariantCulture) + " blocks", card.subText!.text);
     }
 
     [Fact]
