@@ -53,7 +53,7 @@ public class MainMenuSceneTests : IDisposable
     [Fact]
     public void A_level_card_shows_its_size_once_the_structures_are_read()
     {
-        var card = Rubble.Engine.Object.FindObjectsOfType<MenuCardDetails>().First(static d => d.GetComponent<MainMenuObjectHelper>()!.GetObjectID() == "Level_1");
+        var card = Object.FindObjectsOfType<MenuCardDetails>().First(static d => d.GetComponent<MainMenuObjectHelper>()!.GetObjectID() == "Level_1");
         LevelPreviews.Current.Finish();
         _host.Step();
 
