@@ -116,6 +116,8 @@ public sealed class RenderRegistry : EngineSystem
         }
     }
 
+    public override SystemRole Role => SystemRole.DrawModel;
+
     /// <summary>Commits the merged chunks' faces and brings rested blocks back, so drawing only reads them.</summary>
     public override void PrepareDraw() => RefreshBlocks();
 
