@@ -28,7 +28,7 @@ public static class LevelEight
         CatCages = [new(-26f, 0f, 12f), new(26f, 0f, 12f), new(-12f, 0f, 24f), new(12f, 0f, 24f)],
         Chests = [new(-34f, 0f, 22f), new(34f, 0f, 22f), new(0f, 0f, 6f)],
         Characters = [new(new Vector3(-12f, 0f, -4f), 130f, TypeRewardDialog.Health), new(new Vector3(12f, 0f, -4f), 230f, TypeRewardDialog.Diamond)],
-        Mechanics = MechanicsYards.LavaCrossing(new Vector3(-34f, 0f, -6f), -1f),
+        Mechanics = MechanicsYards.LavaCrossing(new Vector3(-34f, 0f, -6f), -1f) with { Rain = (new Vector3(8f, 0f, -11f), new Vector3(0f, 0f, 60f)) },
         FinalCharacter = new(new Vector3(-8f, 0f, 10f)),
     };
 

@@ -7,7 +7,7 @@ namespace Rubble.Content.Mechanics;
 public readonly record struct PlatformRoute(Vector3 First, Vector3 Second, float Speed = 2f);
 
 /// <summary>The moving parts, lava, hints and rain controls a level places; the default has none.</summary>
-public sealed class MechanicsLayout
+public sealed record MechanicsLayout
 {
     public static readonly MechanicsLayout None = new();
 

@@ -12,13 +12,19 @@ public class PlatformConnectPlayer : MonoBehaviour
 {
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.CompareTag("Player"))
-            other.transform.SetParent(transform, true);
+        if (!other.CompareTag("Player"))
+            return;
+        other.transform.SetParent(transform, true);
+        Log.Info($"Riding {Platform}");
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.CompareTag("Player") && other.transform.parent == transform)
-            other.transform.SetParent(null, true);
+        if (!other.CompareTag("Player") || other.transform.parent != transform)
+            return;
+        other.transform.SetParent(null, true);
+        Log.Info($"Off {Platform}");
     }
+
+    private string Platform => transform.parent?.name ?? name;
 }

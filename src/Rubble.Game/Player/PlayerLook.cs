@@ -21,7 +21,13 @@ public class PlayerLook : MonoBehaviour
     private Vector2 _deltaRotate;
     private float _currentSensitivity;
 
-    protected override void Awake() => UpdateSensitivity();
+    protected override void Awake()
+    {
+        UpdateSensitivity();
+        // The look turns the body from the way it was placed facing, not from straight along +Z.
+        if (character is not null)
+            _velocity.X = Quat.ToEuler(character.transform.rotation).Y;
+    }
 
     protected override void OnEnable()
     {

@@ -57,6 +57,7 @@ public class BallsRain : MonoBehaviour
         try
         {
             var count = Random.Range(Math.Max(10, minQuantityBalls), Math.Max(10, maxQuantityBalls));
+            Log.Info($"Ball rain: {count} releases ({_running} falling)");
             for (var i = 0; i < count; i++)
             {
                 transform.position += new Vector3(0f, valueAddPositionY, 0f);

@@ -34,10 +34,10 @@ public static class TimeScaleTargets
         Apply();
     }
 
-    /// <summary>Forgets a wish whose owner is gone, so the next scene starts at full speed.</summary>
-    internal static void ClearSlow() => Slow = 1f;
+    /// <summary>Forgets a wish whose owner is gone, so the rest of the scene and the next one don't keep its scale.</summary>
+    internal static void ClearSlow() => SetSlow(1f);
 
-    internal static void ClearGuard() => Guard = 1f;
+    internal static void ClearGuard() => SetGuard(1f);
 
     private static void Apply()
     {

@@ -126,6 +126,26 @@ public sealed class TimeScaleTests : IDisposable
         Assert.Equal(1f, Time.timeScale);
     }
 
+    [Fact]
+    public void A_guard_taken_out_of_play_gives_back_the_time_it_slowed()
+    {
+        var slow = Slow();
+        var guard = new GameObject("Guard").AddComponent<FixLagTimeScale>();
+        _host.FrameTime = 1f / 25f;
+        _host.RunSeconds(4f);
+        Assert.Equal(0.75f, Time.timeScale, 4);
+
+        Object.Destroy(guard);
+        _host.Step();
+        Assert.Equal(1f, Time.timeScale);
+
+        slow.TimeSlow();
+        _host.RunSeconds(2f);
+        Object.Destroy(slow);
+        _host.Step();
+        Assert.Equal(1f, Time.timeScale);
+    }
+
     [Theory]
     [InlineData(30f, 0.75f)]
     [InlineData(20f, 0.45f)]

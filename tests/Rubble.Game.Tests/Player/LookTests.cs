@@ -73,6 +73,23 @@ public class LookTests
     }
 
     [Fact]
+    public void TheLookTurnsTheBodyFromTheWayItWasPlacedFacing()
+    {
+        var body = new GameObject("Character").AddComponent<Rigidbody>();
+        body.useGravity = false;
+        body.transform.rotation = Quat.Euler(0f, 80f, 0f);
+        Look(1f, new Vector2(-80f, 80f), body);
+        _host.Step(3);
+        Assert.Equal(80f, Yaw(body.transform), 2);
+
+        InputManager.RotateCamera(new Vector2(5f, 0f));
+        _host.Step();
+        InputManager.RotateCamera(Vector2.Zero);
+        _host.Step(3);
+        Assert.Equal(90f, Yaw(body.transform), 2);
+    }
+
+    [Fact]
     public void AStoredSensitivityOfZeroFreezesTheLook()
     {
         PlayerPrefs.SetFloat("Mouse", 0f);
