@@ -1,4 +1,5 @@
 using Rubble.Engine;
+using Rubble.Engine.Storage;
 using Rubble.Game.Ads;
 using Rubble.Game.Scenes;
 
