@@ -1,6 +1,6 @@
 using Rubble.Engine;
-using Rubble.Engine.Inputs;
 using Rubble.Engine.UI;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Game.Player;
 

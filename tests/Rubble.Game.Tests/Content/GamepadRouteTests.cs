@@ -11,8 +11,8 @@ using Rubble.Game.Menu;
 using Rubble.Game.Pickups;
 using Rubble.Game.Scenes;
 using Rubble.Game.Structures;
-using Rubble.Engine.Inputs;
 using Rubble.Game.Tests.Match;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Game.Tests.Content;
 
