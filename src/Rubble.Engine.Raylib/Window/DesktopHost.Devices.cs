@@ -9,7 +9,7 @@ public sealed partial class DesktopHost
     /// <summary>Keyboard and mouse, the sound card, the system clipboard, real time, and the window's drawing systems.</summary>
     private HostDevices WindowDevices(WorldRenderer renderer, FramePresenter presenter) => new()
     {
-        Input = new RaylibInput(_options.Touch),
+        Input = _input = new RaylibInput(_options.Touch),
         Audio = new RaylibAudio(),
         Clipboard = new RaylibClipboard(),
         Drawing = [new FrameBegin(), renderer, new UI.UIRenderSystem(), presenter],
