@@ -10,7 +10,7 @@ using ECamera = Rubble.Engine.Rendering.Camera;
 namespace Rubble.Engine.Raylib;
 
 /// <summary>
-/// Draws the 3D world of the main camera (render phase, Order 100): sky, merged static block chunks,
+/// Draws the 3D world of the main camera (render phase): sky, merged static block chunks,
 /// instanced meshes, then everything transparent far to near. Below full quality it draws into a
 /// smaller target and scales it up to the window.
 /// </summary>
@@ -40,7 +40,7 @@ public sealed partial class WorldRenderer : EngineSystem, IDisposable
         WarmUpChunks();
     }
 
-    public override int Order => 100;
+    public override SystemRole Role => SystemRole.WorldDraw;
 
     /// <summary>
     /// Builds, culls, uploads and draws a one-block chunk before the first frame (the frame clears it), so
@@ -70,8 +70,6 @@ public sealed partial class WorldRenderer : EngineSystem, IDisposable
     {
         var registry = RenderRegistry.Current;
         var profile = World.Current.Loop.Profile;
-        registry.RefreshBlocks();
-        profile?.End("render:blocks");
         Stats.Reset();
         _groups.ResetStats();
         var camera = registry.MainCamera;

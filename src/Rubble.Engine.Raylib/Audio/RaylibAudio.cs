@@ -91,6 +91,8 @@ internal sealed unsafe class RaylibAudio : EngineSystem, IAudioDevice
         }
     }
 
+    public override SystemRole Role => SystemRole.SoundDevice;
+
     public override void EndOfFrame()
     {
         foreach (var stream in _streams.Values)

@@ -8,7 +8,7 @@ using Image = Rubble.Engine.UI.Image;
 namespace Rubble.Engine.Raylib.UI;
 
 /// <summary>
-/// Draws the interface over the 3D view (render phase, Order 200): the interface system's draw list
+/// Draws the interface over the 3D view (render phase, after the world): the interface system's draw list
 /// back to front, each graphic clipped by its masks. Owns the interface fonts.
 /// </summary>
 public sealed class UIRenderSystem : EngineSystem
@@ -18,7 +18,7 @@ public sealed class UIRenderSystem : EngineSystem
 
     public UIRenderSystem() => _text = new TextPainter(_fonts);
 
-    public override int Order => 200;
+    public override SystemRole Role => SystemRole.InterfaceDraw;
 
     public override void Render()
     {

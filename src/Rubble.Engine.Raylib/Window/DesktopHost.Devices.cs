@@ -1,19 +1,18 @@
-using Rubble.Engine.Audio;
+using Rubble.Engine.Hosting;
 using Rubble.Engine.Raylib.Audio;
 using Rubble.Engine.Raylib.Input;
-using Rubble.Engine.Inputs;
 
 namespace Rubble.Engine.Raylib.Window;
 
 public sealed partial class DesktopHost
 {
-    /// <summary>Keyboard and mouse into the input system, and the sound device under the audio system.</summary>
-    private void AttachDevices(World world)
+    /// <summary>Keyboard and mouse, the sound card, the system clipboard, real time, and the window's drawing systems.</summary>
+    private HostDevices WindowDevices(WorldRenderer renderer, FramePresenter presenter) => new()
     {
-        world.GetOrAddSystem<InputSystem>().Source = _input = new RaylibInput(_options.Touch);
-        Clipboard.Device = new RaylibClipboard();
-        var audio = new RaylibAudio();
-        world.AddSystem(audio);
-        world.GetOrAddSystem<AudioSystem>().Device = audio;
-    }
+        Input = _input = new RaylibInput(_options.Touch),
+        Audio = new RaylibAudio(),
+        Clipboard = new RaylibClipboard(),
+        Drawing = [new FrameBegin(), renderer, new UI.UIRenderSystem(), presenter],
+        Clock = new RealClock(),
+    };
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Raylib_cs;
 using Rubble.Engine.Hosting;
 using Rubble.Engine.Rendering;
@@ -11,11 +10,12 @@ namespace Rubble.Engine.Raylib.Window;
 /// Runs the engine's frame loop in a raylib window with real time: resizable, F11 or Alt+Enter for
 /// borderless full screen, F12 for a screenshot into the data folder, a frame cap, focus reported to the
 /// engine, and a clean quit (settings saved) from the close button, Alt+F4 or <c>Application.Quit</c>.
+/// The world is set up as headless, through <see cref="EngineHost"/>, with the window's devices.
 /// </summary>
 public sealed partial class DesktopHost : IDisposable
 {
     private readonly LaunchOptions _options;
-    private readonly Stopwatch _clock = new();
+    private EngineHost? _engine;
     private FramePresenter? _presenter;
     private int _frameCap;
     private int _frames;
@@ -30,7 +30,7 @@ public sealed partial class DesktopHost : IDisposable
     /// <summary>Frames run since the window opened.</summary>
     public int Frames => _frames;
 
-    /// <summary>Opens the window and adds the backend's systems to the current world.</summary>
+    /// <summary>Opens the window and sets the current world up on the window's devices.</summary>
     public void Open(string title = "Rubble")
     {
         if (DisplayProbe.WhyNoDisplay() is { } why)
@@ -51,15 +51,11 @@ public sealed partial class DesktopHost : IDisposable
         SetTargetFPS(_frameCap);
         if (_options.FullScreen)
             ToggleBorderlessWindowed();
-        var world = World.Current;
-        world.AddSystem(new FrameBegin());
-        world.AddSystem(Renderer = new WorldRenderer());
-        world.AddSystem(new UI.UIRenderSystem());
-        world.AddSystem(_presenter = new FramePresenter());
-        AttachDevices(world);
+        Renderer = new WorldRenderer();
+        _presenter = new FramePresenter();
+        _engine = new EngineHost(World.Current, WindowDevices(Renderer, _presenter));
         ReportWindow();
         Log.Info($"Window {GetScreenWidth()}x{GetScreenHeight()} opened ({(_options.FullScreen ? "full screen" : "windowed")}, frame cap {_frameCap})");
-        _clock.Start();
     }
 
     /// <summary>Runs frames until the player or the game quits, or the requested screenshot is written; returns the exit code.</summary>
@@ -89,9 +85,7 @@ public sealed partial class DesktopHost : IDisposable
         var screenshotNow = _options.ScreenshotPath is not null && _frames + 1 == Math.Max(1, _options.Frames);
         if (screenshotNow)
             _presenter!.RequestScreenshot(_options.ScreenshotPath!);
-        var delta = (float)_clock.Elapsed.TotalSeconds;
-        _clock.Restart();
-        World.Current.Loop.RunFrame(delta);
+        _engine!.RunFrame();
         _frames++;
         if (screenshotNow)
             Application.Quit();

@@ -5,7 +5,7 @@ namespace Rubble.Engine.Raylib.Window;
 /// <summary>Opens the frame's drawing before any other render-phase system draws.</summary>
 internal sealed class FrameBegin : EngineSystem
 {
-    public override int Order => -1000;
+    public override SystemRole Role => SystemRole.DrawBegin;
 
     public override void Render() => BeginDrawing();
 }

@@ -6,7 +6,7 @@ using Rubble.Engine.Storage;
 namespace Rubble.Engine.Raylib.Window;
 
 /// <summary>
-/// Finishes the frame: at the end of the render phase (Order 1000) it sends the drawing off to the GPU,
+/// Finishes the frame: at the end of the render phase it sends the drawing off to the GPU,
 /// then at the end of the frame, after the other systems' end-of-frame work ran alongside the drawing,
 /// it writes a requested screenshot and shows the frame.
 /// </summary>
@@ -14,7 +14,7 @@ internal sealed class FramePresenter : EngineSystem
 {
     private string? _screenshot;
 
-    public override int Order => 1000;
+    public override SystemRole Role => SystemRole.Present;
 
     /// <summary>The last screenshot written, and whether it worked.</summary>
     public (string Path, bool Ok)? LastScreenshot { get; private set; }

@@ -10,6 +10,8 @@ public sealed class AnimationSystem : EngineSystem
 
     internal void Remove(Animator animator) => _animators.Remove(animator);
 
+    public override SystemRole Role => SystemRole.Animation;
+
     public override void AfterLateUpdate()
     {
         _running.Clear();

@@ -11,6 +11,8 @@ public sealed class AudioSystem : EngineSystem
     /// <summary>Where sound goes; headless it is a <see cref="RecordingAudioDevice"/>. Set it before anything plays.</summary>
     public IAudioDevice Device { get; set; } = new RecordingAudioDevice();
 
+    public override SystemRole Role => SystemRole.Audio;
+
     public override void FrameStart()
     {
         var dt = Time.unscaledDeltaTime;

@@ -3,7 +3,8 @@ namespace Rubble.Engine.Hosting;
 /// <summary>
 /// One frame, the same for the window and the headless host: input → scene loading → physics steps
 /// (FixedUpdate, simulate and contacts, WaitForFixedUpdate) → Update → routines and delayed calls →
-/// LateUpdate → animation → interface → render → end of frame → deferred destruction.
+/// LateUpdate → animation → interface → draw model → render → end of frame → deferred destruction.
+/// Which systems work in each phase, and in what order, <see cref="FrameOrder"/> says.
 /// </summary>
 public sealed class FrameLoop
 {
@@ -21,15 +22,15 @@ public sealed class FrameLoop
         profile?.Begin();
         Loading.FrameStart();
         Time.BeginFrame(realDelta);
-        var systems = _world.SystemsSnapshot;
+        var phases = _world.Schedule;
         var life = _world.Lifecycle;
 
-        Each(systems, 0f, static (s, _) => s.FrameStart());
+        Each(phases[(int)FramePhase.FrameStart], 0f, static (s, _) => s.FrameStart());
         SceneManager.Tick();
         profile?.End("start");
 
-        RunFixedSteps(systems, life);
-        Each(systems, 0f, static (s, _) => s.AfterPhysics());
+        RunFixedSteps(phases[(int)FramePhase.FixedStep], life);
+        Each(phases[(int)FramePhase.AfterPhysics], 0f, static (s, _) => s.AfterPhysics());
         profile?.End("physics");
 
         life.FlushStarts();
@@ -44,21 +45,23 @@ public sealed class FrameLoop
         life.FlushStarts();
         life.LateUpdates.Run(static c => c.CallLateUpdate());
 
-        Each(systems, 0f, static (s, _) => s.AfterLateUpdate());
-        Each(systems, 0f, static (s, _) => s.Interface());
+        Each(phases[(int)FramePhase.AfterLateUpdate], 0f, static (s, _) => s.AfterLateUpdate());
+        Each(phases[(int)FramePhase.Interface], 0f, static (s, _) => s.Interface());
         profile?.End("late");
-        Each(systems, 0f, static (s, _) => s.Render(), profile, "render");
+        Each(phases[(int)FramePhase.PrepareDraw], 0f, static (s, _) => s.PrepareDraw());
+        profile?.End("draw-model");
+        Each(phases[(int)FramePhase.Render], 0f, static (s, _) => s.Render(), profile, "render");
 
         _world.Routines.ResumeEndOfFrame();
         profile?.End("end-routines");
-        Each(systems, 0f, static (s, _) => s.EndOfFrame(), profile, "end");
+        Each(phases[(int)FramePhase.EndOfFrame], 0f, static (s, _) => s.EndOfFrame(), profile, "end");
 
         _world.ProcessDestroyQueue();
         life.Compact();
         profile?.End("destroy");
     }
 
-    private void RunFixedSteps(EngineSystem[] systems, Lifecycle life)
+    private void RunFixedSteps(EngineSystem[] stepping, Lifecycle life)
     {
         var dt = Time.fixedDeltaTime;
         var steps = 0;
@@ -76,7 +79,7 @@ public sealed class FrameLoop
             {
                 life.FlushStarts();
                 life.FixedUpdates.Run(static c => c.CallFixedUpdate());
-                Each(systems, dt, static (s, stepLength) => s.FixedStep(stepLength));
+                Each(stepping, dt, static (s, stepLength) => s.FixedStep(stepLength));
                 _world.Routines.ResumeFixed();
             }
             finally

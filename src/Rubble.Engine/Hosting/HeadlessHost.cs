@@ -5,19 +5,29 @@ using Rubble.Engine.Storage;
 namespace Rubble.Engine.Hosting;
 
 /// <summary>
-/// Runs the frame loop without a window, sound or GPU, advancing real time by a chosen frame time.
-/// Each host starts a fresh world with all static state reset and the log captured from empty, and keeps
+/// Runs the frame loop without a window, sound or GPU, advancing real time by a chosen frame time: the
+/// shared <see cref="EngineHost"/> set-up on scripted input, a recording sound device, a clipboard of its
+/// own and a steady clock. Each host starts a fresh world with all static state reset and the log captured from empty, and keeps
 /// progress and settings in a folder of its own: a fresh temporary one, or <c>folder</c> to restart on
 /// the files an earlier host left.
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
+    private readonly SteadyClock _clock;
+    private readonly EngineHost _engine;
+
     public HeadlessHost(float frameTime = 1f / 60f, string? folder = null)
     {
-        FrameTime = frameTime;
         World = World.Reset();
         Log.Clear();
-        World.AddSystem(new InputSystem(Input));
+        _clock = new SteadyClock(frameTime);
+        _engine = new EngineHost(World, new HostDevices
+        {
+            Input = Input,
+            Audio = new RecordingAudioDevice(),
+            Clipboard = new LocalClipboard(),
+            Clock = _clock,
+        });
         Folder = HostFolder.Take(folder);
         Application.SetDataDirectory(Folder);
     }
@@ -39,12 +49,16 @@ public sealed class HeadlessHost : IDisposable
     public void Dispose() => HostFolder.Remove(Folder);
 
     /// <summary>The real time each frame takes, in seconds.</summary>
-    public float FrameTime { get; set; }
+    public float FrameTime
+    {
+        get => _clock.FrameTime;
+        set => _clock.FrameTime = value;
+    }
 
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
-            World.Loop.RunFrame(FrameTime);
+            _engine.RunFrame();
     }
 
     /// <summary>Runs frames until <paramref name="seconds"/> of real time have passed.</summary>

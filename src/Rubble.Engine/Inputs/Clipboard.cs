@@ -23,13 +23,4 @@ public static class Clipboard
         get => _device.GetText();
         set => _device.SetText(value ?? "");
     }
-
-    private sealed class LocalClipboard : IClipboard
-    {
-        private string _text = "";
-
-        public string GetText() => _text;
-
-        public void SetText(string text) => _text = text;
-    }
 }

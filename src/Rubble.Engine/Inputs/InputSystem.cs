@@ -16,7 +16,7 @@ public sealed class InputSystem : EngineSystem
 
     public InputSystem(IInputSource source) => Source = source;
 
-    public override int Order => -100;
+    public override SystemRole Role => SystemRole.Input;
 
     /// <summary>The device polled each frame; replace it to feed input from elsewhere.</summary>
     public IInputSource Source { get; set; }

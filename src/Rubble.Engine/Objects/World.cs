@@ -22,7 +22,7 @@ public sealed class World
     public FrameLoop Loop { get; }
 
     private readonly List<EngineSystem> _systems = new();
-    private EngineSystem[]? _systemsSnapshot;
+    private EngineSystem[][]? _schedule;
     private readonly List<(Type Type, EngineSystem? System)> _found = new();
     private List<Object> _destroyQueue = new();
     private List<Object> _destroyDrain = new();
@@ -48,26 +48,30 @@ public sealed class World
         return Current;
     }
 
-    /// <summary>The engine systems (physics, animation, interface, backend) in their phase order.</summary>
+    /// <summary>The engine systems (physics, animation, interface, backend) in the order they were added.</summary>
     public IReadOnlyList<EngineSystem> Systems => _systems;
 
     public void AddSystem(EngineSystem system)
     {
+        foreach (var phase in FrameOrder.Unscheduled(system))
+            Log.Error($"{system.GetType().Name} works in {phase}, which the frame order does not give the {system.Role} role: it will not be called there");
         _systems.Add(system);
-        _systems.Sort(static (a, b) => a.Order.CompareTo(b.Order));
-        _systemsSnapshot = null;
+        _schedule = null;
         _found.Clear();
     }
 
     public void RemoveSystem(EngineSystem system)
     {
         _systems.Remove(system);
-        _systemsSnapshot = null;
+        _schedule = null;
         _found.Clear();
     }
 
-    /// <summary>The systems as they stood at the start of the frame; adding one mid-frame doesn't disturb the loop.</summary>
-    internal EngineSystem[] SystemsSnapshot => _systemsSnapshot ??= _systems.ToArray();
+    /// <summary>
+    /// Each phase's systems (indexed by <see cref="FramePhase"/>) as they stood at the start of the frame;
+    /// adding one mid-frame doesn't disturb the loop.
+    /// </summary>
+    internal EngineSystem[][] Schedule => _schedule ??= FrameOrder.Arrange(_systems);
 
     // Inlined, so a caller naming the type passes it as a constant instead of looking it up at run time.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

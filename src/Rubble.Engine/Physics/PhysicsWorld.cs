@@ -53,6 +53,8 @@ internal sealed partial class PhysicsWorld : EngineSystem
     /// <summary>The physics of the running world, or null while nothing physical exists.</summary>
     public static PhysicsWorld? Find() => World.Current.GetSystem<PhysicsWorld>();
 
+    public override SystemRole Role => SystemRole.Physics;
+
     public override void FixedStep(float deltaTime)
     {
         if (deltaTime != _stepLength)

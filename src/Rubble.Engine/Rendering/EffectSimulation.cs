@@ -6,7 +6,7 @@ namespace Rubble.Engine.Rendering;
 /// </summary>
 public sealed class EffectSimulation : EngineSystem
 {
-    public override int Order => 50;
+    public override SystemRole Role => SystemRole.Effects;
 
     public override void AfterLateUpdate()
     {

@@ -115,7 +115,25 @@ public sealed class RenderRegistry : EngineSystem
         }
     }
 
-    /// <summary>Brings merged chunks up to date; the renderer calls it before drawing.</summary>
+    /// <summary>How many faces the merged chunks hold, as last committed for drawing.</summary>
+    public int MergedFaceCount
+    {
+        get
+        {
+            var count = 0;
+            foreach (var chunk in Blocks.Chunks)
+                foreach (var batch in chunk.Batches)
+                    count += batch.FaceCount;
+            return count;
+        }
+    }
+
+    public override SystemRole Role => SystemRole.DrawModel;
+
+    /// <summary>Commits the merged chunks' faces and brings rested blocks back, so drawing only reads them.</summary>
+    public override void PrepareDraw() => RefreshBlocks();
+
+    /// <summary>Brings merged chunks up to date with what changed since the last frame.</summary>
     public void RefreshBlocks() => Blocks.Refresh();
 
     private void Demote(MeshRenderer r)

@@ -2,11 +2,12 @@ namespace Rubble.Engine.Scheduling;
 
 /// <summary>
 /// A part of the engine with work in fixed places of the frame (input, physics, animation,
-/// interface, drawing, audio). Systems run in ascending <see cref="Order"/> within each phase.
+/// interface, drawing, audio). <c>Hosting.FrameOrder</c> lists which roles work in each phase, in order.
 /// </summary>
 public abstract class EngineSystem
 {
-    public virtual int Order => 0;
+    /// <summary>What the system is to the frame; a system of the game's own is <see cref="SystemRole.Other"/>.</summary>
+    public virtual SystemRole Role => SystemRole.Other;
 
     /// <summary>Start of the frame, before scene loading and physics: read devices.</summary>
     public virtual void FrameStart()
@@ -30,6 +31,14 @@ public abstract class EngineSystem
 
     /// <summary>Interface events and layout.</summary>
     public virtual void Interface()
+    {
+    }
+
+    /// <summary>
+    /// After the interface, before drawing, headless as in a window: the draw model (merged block faces,
+    /// blocks returning from the moving path) is brought up to date, so drawing only reads it.
+    /// </summary>
+    public virtual void PrepareDraw()
     {
     }
 

@@ -38,6 +38,8 @@ public sealed partial class UISystem : EngineSystem
 
     internal void Remove(Canvas canvas) => _canvases.Remove(canvas);
 
+    public override SystemRole Role => SystemRole.Interface;
+
     /// <summary>Lays out, delivers the pointer, then, if a handler ran, lays out again so what it opened or moved is drawn and hit this frame.</summary>
     public override void Interface()
     {

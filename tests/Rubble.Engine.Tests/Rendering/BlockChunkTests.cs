@@ -51,6 +51,18 @@ public class BlockChunkTests
         Assert.Empty(Registry.Meshes.Items);
     }
 
+    // Headless frames commit the faces in their own phase, as a window's do, with no renderer asking for them.
+    [Fact]
+    public void HeadlessFramesCommitTheFacesOfStaticBlocks()
+    {
+        for (var x = 0; x < 3; x++)
+            Block(new Vector3(x, 0, 0));
+
+        _host.Step(120);
+
+        Assert.Equal(3 * 6 - 4, Registry.MergedFaceCount);
+    }
+
     // A chunk refills the arrays of its last build and keeps each block's hidden faces: slices added frame by
     // frame, and a material that stops being glass, must end as one build of the whole.
     [Fact]

@@ -13,10 +13,22 @@ internal static class CastleGate
     /// <summary>Loads Level 1 and breaks both sides of the wall over the gate; gives the block in the middle of that wall.</summary>
     public static Block CutTheWallOverTheGate(HeadlessHost host)
     {
+        Open(host);
+        return CutTheWall();
+    }
+
+    /// <summary>Loads Level 1 and steps until its opening transition is over.</summary>
+    public static void Open(HeadlessHost host)
+    {
         ContentScenes.RegisterAll();
         host.LoadScene(LevelOne.SceneName);
         Assert.True(host.RunUntil(() => !SceneTransition.NeedWaitEndAnimation, 15f));
         host.Step(2);
+    }
+
+    /// <summary>Breaks both sides of the wall over the open level's gate; gives the block in the middle of that wall.</summary>
+    public static Block CutTheWall()
+    {
         var castle = Object.FindObjectsOfType<Builder>().Single(b => b.name.Contains("Castle", StringComparison.Ordinal)).transform;
         Block At(int x, int y, int z) => castle.GetComponentsInChildren<Block>().Single(b => BlockCell.Of(b.transform.localPosition) == new BlockCell(x, y, z));
 
