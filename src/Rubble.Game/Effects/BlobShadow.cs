@@ -19,6 +19,7 @@ public sealed class BlobShadow : MonoBehaviour
     private const float Lift = 0.03f;
     private const float StillDistance = 0.002f;
     private const int RecastFrames = 20;
+    private const float StackedDistance = 0.3f;
 
     private static Material? _material;
     private static Mesh? _disc;
@@ -70,7 +71,7 @@ public sealed class BlobShadow : MonoBehaviour
             return;
         _castFrom = from;
         _castFrame = Time.frameCount;
-        if (!Ground(from, out var hit))
+        if (!Ground(from, out var hit) || OnAnotherPiece(hit))
         {
             _shadow.SetActive(false);
             return;
@@ -90,6 +91,10 @@ public sealed class BlobShadow : MonoBehaviour
         var box = _piece.WorldBounds;
         return (new Vector3(box.center.X, box.min.Y + 0.05f, box.center.Z), size * MathF.Max(box.size.X, box.size.Z));
     }
+
+    // A piece lying on another one is shaded by the shadow of the one below; its own would be drawn unseen between them.
+    private bool OnAnotherPiece(in RaycastHit hit) =>
+        _piece is not null && hit.distance < StackedDistance && hit.collider.gameObject.TryGetComponent<FallingIsland>(out _);
 
     /// <summary>The first surface below <paramref name="from"/> that is not the object itself.</summary>
     private bool Ground(Vector3 from, out RaycastHit hit)

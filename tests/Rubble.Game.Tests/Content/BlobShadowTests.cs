@@ -53,6 +53,29 @@ public sealed class BlobShadowTests
         Assert.True(high.Width > 3f && low.Width > high.Width, $"{high.Width} then {low.Width}");
     }
 
+    [Fact]
+    public void Slabs_falling_stacked_cast_one_shadow_from_the_lowest()
+    {
+        using var scene = new Structures.CollapseScene();
+        scene.Collapse!.maxBlocksPerBody = 25;
+        new GameObject("Feedback").AddComponent<FallingShadows>();
+        var structure = scene.Structure(Vector3.Zero);
+        var foot = scene.AddBlock(structure, 0, 0, 0);
+        for (var y = 1; y < 4; y++)
+            for (var i = 0; i < 25; i++)
+                scene.AddBlock(structure, i % 5, y, i / 5);
+        scene.Host.Step();
+
+        foot.BlockDestroyed();
+        scene.Host.Step(4);
+
+        Assert.Equal(3, Object.FindObjectsOfType<FallingIsland>().Count);
+        Assert.Equal(3, Object.FindObjectsOfType<BlobShadow>().Count);
+        var shown = Shadows().ToList();
+        Assert.Single(shown);
+        Assert.InRange(shown[0].transform.position.Y, 0f, 0.1f);
+    }
+
     private static (Vector3 Position, float Width) Under(FallingIsland piece)
     {
         var shadow = Shadows().Single(r => Vector2.Distance(new(r.transform.position.X, r.transform.position.Z), new(piece.WorldBounds.center.X, piece.WorldBounds.center.Z)) < 1f);
