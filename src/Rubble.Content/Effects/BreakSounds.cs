@@ -1,6 +1,5 @@
 using Rubble.Content.Catalogue;
 using Rubble.Content.Sounds;
-using Rubble.Engine;
 using Rubble.Game.Effects;
 
 namespace Rubble.Content.Effects;
