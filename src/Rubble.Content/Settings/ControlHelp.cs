@@ -12,18 +12,6 @@ internal static class ControlHelp
 {
     private const float RowHeight = 70f;
 
-    private static readonly (Localized? Key, string? Plain, Localized Action)[] GamepadRows =
-    [
-        (GamepadTexts.LeftStick, null, HelpTexts.Walk),
-        (GamepadTexts.RightStick, null, HelpTexts.LookAround),
-        (GamepadTexts.RightTrigger, null, HelpTexts.LaunchBall),
-        (GamepadTexts.LeftTrigger, null, HelpTexts.Zoom),
-        (null, "A", HelpTexts.Jump),
-        (null, "X", GamepadTexts.DialogChoice),
-        (null, "Start", HelpTexts.Pause),
-        (GamepadTexts.Dpad, null, GamepadTexts.MoveThroughMenus),
-    ];
-
     public static void Build(RectTransform page)
     {
         var desktop = List(page, "Desktop",
@@ -45,7 +33,17 @@ internal static class ControlHelp
             (HelpTexts.JumpButton, null, HelpTexts.Jump),
         ]);
         // The pad page starts hidden; the switch shows it while a pad is connected.
-        var pad = List(page, "Gamepad", GamepadRows);
+        var pad = List(page, "Gamepad",
+        [
+            (GamepadTexts.LeftStick, null, HelpTexts.Walk),
+            (GamepadTexts.RightStick, null, HelpTexts.LookAround),
+            (GamepadTexts.RightTrigger, null, HelpTexts.LaunchBall),
+            (GamepadTexts.LeftTrigger, null, HelpTexts.Zoom),
+            (null, "A", HelpTexts.Jump),
+            (null, "X", GamepadTexts.DialogChoice),
+            (null, "Start", HelpTexts.Pause),
+            (GamepadTexts.Dpad, null, GamepadTexts.MoveThroughMenus),
+        ]);
         pad.SetActive(false);
         var padSwitch = page.gameObject.AddComponent<GamepadHelp>();
         padSwitch.keyboard = desktop;
