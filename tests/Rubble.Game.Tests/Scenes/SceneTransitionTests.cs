@@ -2,6 +2,7 @@ using Rubble.Engine;
 using Rubble.Engine.Storage;
 using Rubble.Game.Ads;
 using Rubble.Game.Scenes;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Game.Tests.Scenes;
 
