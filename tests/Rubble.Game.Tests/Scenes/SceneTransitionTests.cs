@@ -1,5 +1,4 @@
 using Rubble.Engine;
-using Rubble.Engine.Storage;
 using Rubble.Game.Ads;
 using Rubble.Game.Scenes;
 using Rubble.Engine.Storage;
