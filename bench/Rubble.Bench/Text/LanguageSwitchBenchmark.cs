@@ -8,6 +8,7 @@ using Rubble.Engine.Hosting;
 using Rubble.Engine.Raylib.Window;
 using Rubble.Game.Localization;
 using Rubble.Game.Menu;
+using Rubble.Game.Settings;
 using Rubble.Engine.Storage;
 
 namespace Rubble.Bench.Text;

@@ -4,6 +4,7 @@ using Rubble.Content.Texts;
 using Rubble.Engine;
 using Rubble.Engine.Rendering;
 using Rubble.Engine.UI;
+using Rubble.Game.Ads;
 using Rubble.Game.Structures;
 using Color = Rubble.Engine.Maths.Color;
 using Rubble.Engine.Storage;
@@ -44,6 +45,7 @@ public static class LocalAdPanelLook
         hint.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(1000f, 70f), new Vector2(0f, 160f));
         (rewarded ? AdTexts.WatchForReward : AdTexts.WaitToClose).Bind(hint);
         panel.hint = hint;
+        panel.countedHint = (rewarded ? AdTexts.RewardEarned : AdTexts.ThanksForWatching).Strings;
 
         var close = UIFactory.CreateButton("Close", canvas.transform, "");
         close.rectTransform.Place(new Vector2(1f, 0f), new Vector2(320f, UITheme.ButtonHeight), new Vector2(-64f, 64f));

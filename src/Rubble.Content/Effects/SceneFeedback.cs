@@ -1,5 +1,4 @@
 using System.Numerics;
-using Rubble.Content.Sounds;
 using Rubble.Engine;
 using Rubble.Engine.UI;
 using Rubble.Game.Effects;
@@ -32,6 +31,6 @@ public static class SceneFeedback
         popups.canvas = canvas;
         popups.labels = labels;
         canvas.gameObject.AddComponent<FallingShadows>();
-        canvas.gameObject.AddComponent<BreakSoundPlayer>().source = SoundSources.Add(canvas.gameObject, 0.8f);
+        BreakSounds.Add(canvas.gameObject);
     }
 }

@@ -8,6 +8,7 @@ using Rubble.Engine.Animation;
 using Rubble.Engine.UI;
 using Rubble.Game.Ads;
 using Rubble.Game.Match;
+using Rubble.Game.Settings;
 
 namespace Rubble.Content.Match;
 
@@ -65,7 +66,7 @@ internal static class EndGamePanel
         menu.buttonAgainLevel = Button(row, EndGameTexts.PlayAgain, menu.AgainLevel).gameObject;
         menu.buttonContinue = Button(row, EndGameTexts.Continue, menu.Pause).gameObject;
         menu.buttonMainMenu = Button(row, EndGameTexts.MainMenu, menu.MainMenu).gameObject;
-        var settings = SettingsPanel.Create(canvas.transform);
+        var settings = SettingsPanelLayout.Build(canvas.transform);
         menu.buttonSettings = Button(row, EndGameTexts.Settings, settings.Open).gameObject;
         menu.panelOverPauseOpen = static () => SettingsPanel.AnyOpen;
         return menu;

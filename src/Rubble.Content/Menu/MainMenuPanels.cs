@@ -4,6 +4,7 @@ using Rubble.Content.Ads;
 using Rubble.Content.Settings;
 using Rubble.Engine;
 using Rubble.Game.Menu;
+using Rubble.Game.Settings;
 
 namespace Rubble.Content.Menu;
 
@@ -16,7 +17,7 @@ public static class MainMenuPanels
 {
     public static Func<Transform, MenuPanel>? Settings => static parent =>
     {
-        var panel = SettingsPanel.Create(parent);
+        var panel = SettingsPanelLayout.Build(parent);
         // The wallet offer hides while the settings are open and comes back only if it was showing.
         panel.RewardButton = parent.GetComponentInChildren<RewardedAd>(true)?.gameObject;
         return new MenuPanel(panel.gameObject, panel.Open, () => panel.IsOpen);

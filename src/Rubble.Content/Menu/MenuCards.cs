@@ -130,6 +130,7 @@ internal static class MenuCards
         button.colors = new ColorBlock(Color.white, new Color(1.25f, 1.25f, 1.3f), new Color(0.85f, 0.85f, 0.85f), new Color(0.62f, 0.62f, 0.66f, 0.8f));
         var helper = card.AddComponent<MainMenuObjectHelper>();
         var details = card.AddComponent<MenuCardDetails>();
+        details.facts = MenuCardSource.Facts();
         ControlSounds.Add(button);
         return (card, helper, details);
     }

@@ -65,6 +65,7 @@ public static class SandboxScene
         notice.counter = counter;
         notice.line = hud.Notice;
         notice.used = hud.Used;
+        notice.texts = SandboxLines.Notice();
         var panel = InventoryPanel.Build();
         var inventory = Inventory(builder, hud, panel, crosshair);
         Wire(panel, inventory, saver, switcher, codes);
@@ -100,6 +101,7 @@ public static class SandboxScene
         logic.saver = saver;
         logic.switcher = switcher;
         logic.codes = codes;
+        logic.texts = SandboxLines.Panel();
         var b = panel.Buttons;
         b.Play.onClick.AddListener(logic.Play);
         b.Save.onClick.AddListener(logic.Save);

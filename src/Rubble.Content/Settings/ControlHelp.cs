@@ -3,6 +3,7 @@ using Rubble.Content.Texts;
 using Rubble.Engine;
 using Rubble.Engine.UI;
 using Rubble.Game.Menu;
+using Rubble.Game.Settings;
 
 namespace Rubble.Content.Settings;
 
@@ -31,7 +32,22 @@ internal static class ControlHelp
             (HelpTexts.Tap, null, HelpTexts.LaunchBall),
             (HelpTexts.JumpButton, null, HelpTexts.Jump),
         ]);
-        GamepadHelp.Attach(page.gameObject, desktop, List(page, "Gamepad", GamepadHelp.Rows));
+        // The pad page starts hidden; the switch shows it while a pad is connected.
+        var pad = List(page, "Gamepad",
+        [
+            (GamepadTexts.LeftStick, null, HelpTexts.Walk),
+            (GamepadTexts.RightStick, null, HelpTexts.LookAround),
+            (GamepadTexts.RightTrigger, null, HelpTexts.LaunchBall),
+            (GamepadTexts.LeftTrigger, null, HelpTexts.Zoom),
+            (null, "A", HelpTexts.Jump),
+            (null, "X", GamepadTexts.DialogChoice),
+            (null, "Start", HelpTexts.Pause),
+            (GamepadTexts.Dpad, null, GamepadTexts.MoveThroughMenus),
+        ]);
+        pad.SetActive(false);
+        var padSwitch = page.gameObject.AddComponent<GamepadHelp>();
+        padSwitch.keyboard = desktop;
+        padSwitch.pad = pad;
         var helper = page.gameObject.AddComponent<HelperLogic>();
         helper.helperPC = desktop;
         helper.helperMobile = touch;

@@ -5,6 +5,7 @@ using Rubble.Engine;
 using Rubble.Engine.Animation;
 using Rubble.Engine.UI;
 using Rubble.Game.Menu;
+using Rubble.Game.Settings;
 
 namespace Rubble.Content.Settings;
 
@@ -12,7 +13,7 @@ namespace Rubble.Content.Settings;
 /// Builds the settings panel: a card over a dimmed screen with the title, two columns (the game's
 /// settings, the display's), the control help as a second page, and the Controls and Close buttons.
 /// </summary>
-internal static class SettingsPanelLayout
+public static class SettingsPanelLayout
 {
     /// <summary>Above the menus and the level's interface, below an open dropdown list.</summary>
     public const int SortingOrder = 500;
@@ -23,7 +24,8 @@ internal static class SettingsPanelLayout
     private const float RowStep = 86f;
     private const int RowCount = 7;
 
-    public static SettingsPanel Build(Transform? parent)
+    /// <summary>Builds a closed panel under <paramref name="parent"/> (a canvas or an element), or on its own canvas when null.</summary>
+    public static SettingsPanel Build(Transform? parent = null)
     {
         RectTransform root;
         if (parent is null)

@@ -7,6 +7,7 @@ using Rubble.Game.Localization;
 using Rubble.Game.Menu;
 using Rubble.Game.Structures;
 using Rubble.Game.Effects;
+using Rubble.Game.Settings;
 
 namespace Rubble.Content.Settings;
 
@@ -73,7 +74,7 @@ internal static class SettingsRows
     {
         var options = dropdown.gameObject.AddComponent<LocalizedOptions>();
         options.dropdown = dropdown;
-        options.entries = [first];
+        options.entries = [first.Strings];
     }
 
     private static void Heading(RectTransform page, Localized text, float x)

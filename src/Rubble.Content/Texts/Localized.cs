@@ -44,12 +44,5 @@ public sealed record Localized(
     };
 
     /// <summary>Puts this text on a label: it follows every language switch from now on.</summary>
-    public LocalizationText Bind(Text label)
-    {
-        var localization = label.GetComponent<LocalizationText>() ?? label.gameObject.AddComponent<LocalizationText>();
-        localization._text = label;
-        localization.SetTexts(Strings);
-        label.text = Current;
-        return localization;
-    }
+    public LocalizationText Bind(Text label) => LocalizationText.Bind(label, Strings);
 }

@@ -47,6 +47,16 @@ public class LocalizationText : MonoBehaviour
             UpdateLanguage();
     }
 
+    /// <summary>Puts one text's thirteen strings on a label: it shows the current language now and follows every switch.</summary>
+    public static LocalizationText Bind(Text label, IReadOnlyList<string> texts)
+    {
+        var localization = label.GetComponent<LocalizationText>() ?? label.gameObject.AddComponent<LocalizationText>();
+        localization._text = label;
+        localization.SetTexts(texts);
+        label.text = TextChoice.Current(texts);
+        return localization;
+    }
+
     protected override void OnEnable()
     {
         if (_firstStart || Label() is null)

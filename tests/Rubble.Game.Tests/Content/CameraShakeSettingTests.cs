@@ -22,7 +22,7 @@ public sealed class CameraShakeSettingTests : IDisposable
     [InlineData("Score Popups", ScorePopups.SettingKey)]
     public void An_effect_toggle_starts_on_stores_off_and_sits_on_a_row_of_its_own(string name, string key)
     {
-        var panel = SettingsPanel.Create(UIFactory.CreateCanvas("Menu").transform);
+        var panel = SettingsPanelLayout.Build(UIFactory.CreateCanvas("Menu").transform);
         _host.Step();
         panel.Open();
         _host.Step(30);

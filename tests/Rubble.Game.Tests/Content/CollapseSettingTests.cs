@@ -19,7 +19,7 @@ public sealed class CollapseSettingTests : IDisposable
     [Fact]
     public void The_settings_toggle_starts_on_and_turning_it_off_is_stored_and_shown_next_time()
     {
-        var panel = SettingsPanel.Create(UIFactory.CreateCanvas("Menu").transform);
+        var panel = SettingsPanelLayout.Build(UIFactory.CreateCanvas("Menu").transform);
         _host.Step();
         panel.Open();
         _host.Step(30);

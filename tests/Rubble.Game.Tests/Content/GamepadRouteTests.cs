@@ -136,7 +136,7 @@ public sealed class GamepadRouteTests : IDisposable
         var lists = Object.FindObjectsOfType<Rubble.Engine.UI.RectTransform>(includeInactive: true);
         var desktop = lists.Single(static t => t.name == "Desktop").gameObject;
         var pad = lists.Single(static t => t.name == "Gamepad").gameObject;
-        var settings = Object.FindObjectOfType<Rubble.Content.Settings.SettingsPanel>()!;
+        var settings = Object.FindObjectOfType<Rubble.Game.Settings.SettingsPanel>()!;
         settings.Open();
         settings.ShowHelp(true);
 

@@ -1,6 +1,5 @@
 using Reward;
 using Rubble.Content;
-using Rubble.Content.Ads;
 using Rubble.Content.Scenes;
 using Rubble.Engine;
 using Rubble.Engine.Audio;

@@ -9,6 +9,7 @@ using Rubble.Game.Core;
 using Rubble.Game.Menu;
 using Rubble.Engine.Inputs;
 using Rubble.Engine.Storage;
+using Rubble.Game.Settings;
 
 namespace Rubble.Game.Tests.Content;
 

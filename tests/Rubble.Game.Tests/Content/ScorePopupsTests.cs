@@ -54,7 +54,7 @@ public sealed class ScorePopupsTests
         _host.LoadScene(LevelOne.SceneName);
         Assert.True(_host.RunUntil(() => !SceneTransition.NeedWaitEndAnimation, 15f));
         var popups = Object.FindObjectOfType<ScorePopups>()!;
-        var panel = SettingsPanel.Create(UIFactory.CreateCanvas("Pause").transform);
+        var panel = SettingsPanelLayout.Build(UIFactory.CreateCanvas("Pause").transform);
         _host.Step();
         panel.Open();
         _host.Step(30);

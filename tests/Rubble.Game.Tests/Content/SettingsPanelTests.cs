@@ -6,6 +6,7 @@ using Rubble.Engine.Hosting;
 using Rubble.Engine.UI;
 using Rubble.Game.Localization;
 using Rubble.Engine.Inputs;
+using Rubble.Game.Settings;
 
 namespace Rubble.Game.Tests.Content;
 
@@ -20,7 +21,7 @@ public sealed class SettingsPanelTests : IDisposable
     private SettingsPanel Panel()
     {
         var canvas = UIFactory.CreateCanvas("Menu");
-        var panel = SettingsPanel.Create(canvas.transform);
+        var panel = SettingsPanelLayout.Build(canvas.transform);
         _host.Step();
         return panel;
     }

@@ -1,9 +1,9 @@
 using System.Numerics;
-using Rubble.Content.Ads;
 using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Engine.Physics;
 using Rubble.Engine.UI;
+using Rubble.Game.Ads;
 using Rubble.Game.Match;
 using Rubble.Game.Player;
 using Rubble.Engine.Inputs;

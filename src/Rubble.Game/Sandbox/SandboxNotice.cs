@@ -1,9 +1,8 @@
-using Rubble.Content.Texts;
 using Rubble.Engine;
 using Rubble.Engine.UI;
-using Rubble.Game.Sandbox;
+using Rubble.Game.Localization;
 
-namespace Rubble.Content.Sandbox;
+namespace Rubble.Game.Sandbox;
 
 /// <summary>
 /// The short line above the hotbar that says why a block will not go where the preview stands, or why an
@@ -19,8 +18,9 @@ public sealed class SandboxNotice : MonoBehaviour
     /// <summary>The notice's label; its parent (the backing) is shown while there is something to say.</summary>
     public Text? line;
     public Text? used;
+    public SandboxNoticeTexts? texts;
 
-    private Localized? _refused;
+    private string[]? _refused;
     private float _refusedUntil;
     private PlacementRefusal _shown = (PlacementRefusal)(-1);
 
@@ -55,27 +55,27 @@ public sealed class SandboxNotice : MonoBehaviour
         _shown = refusal;
         Show(refusal switch
         {
-            PlacementRefusal.FullCell => SandboxTexts.RefusedFullCell,
-            PlacementRefusal.Character => SandboxTexts.RefusedCharacter,
-            PlacementRefusal.Limit => SandboxTexts.RefusedLimit,
+            PlacementRefusal.FullCell => texts?.FullCell,
+            PlacementRefusal.Character => texts?.Character,
+            PlacementRefusal.Limit => texts?.Limit,
             _ => null,
         });
     }
 
     private void OnRefused(PlacementRefusal why)
     {
-        _refused = why == PlacementRefusal.Limit ? SandboxTexts.UndoRefusedLimit : SandboxTexts.UndoRefusedCharacter;
+        _refused = why == PlacementRefusal.Limit ? texts?.UndoLimit : texts?.UndoCharacter;
         _refusedUntil = Time.unscaledTime + RefusalSeconds;
         _shown = (PlacementRefusal)(-1);
         Show(_refused);
     }
 
-    private void Show(Localized? text)
+    private void Show(string[]? text)
     {
         if (line is null)
             return;
         if (text is not null)
-            text.Bind(line);
+            LocalizationText.Bind(line, text);
         line.transform.parent!.gameObject.SetActive(text is not null);
     }
 

@@ -1,12 +1,10 @@
 using System.Globalization;
-using Rubble.Content.Levels;
-using Rubble.Content.Texts;
 using Rubble.Engine;
 using Rubble.Engine.UI;
 using Rubble.Game.Core;
-using Rubble.Game.Menu;
+using Rubble.Game.Localization;
 
-namespace Rubble.Content.Menu;
+namespace Rubble.Game.Menu;
 
 /// <summary>
 /// What a menu card shows beyond its helper's picture and price: the item's name, a greyed picture and a
@@ -22,6 +20,7 @@ public class MenuCardDetails : MonoBehaviour
     public Image? lockIcon;
     public Image? coinIcon;
     public RectTransform? steps;
+    public MenuCardFacts? facts;
 
     private static readonly Color LockedPicture = new(0.42f, 0.44f, 0.5f);
 
@@ -33,8 +32,8 @@ public class MenuCardDetails : MonoBehaviour
         _helper = GetComponent<MainMenuObjectHelper>();
         if (_helper is null)
             return;
-        if (nameText.Alive() && CatalogueTexts.NameOf(_helper.GetObjectID()) is { } name)
-            name.Bind(nameText);
+        if (nameText.Alive() && facts?.NameOf(_helper.GetObjectID()) is { } name)
+            LocalizationText.Bind(nameText!, name);
         if (_helper.Upgrade is { } upgrade)
             ShowUpgrade(upgrade);
         else
@@ -46,7 +45,7 @@ public class MenuCardDetails : MonoBehaviour
         // A level's picture and size come from its structures, read on a worker while the menu opens.
         if (_helper?.Level is { } level)
         {
-            LevelPreviews.Current.ShowReady();
+            facts?.ShowReadyPictures();
             if (_sizeToCome)
                 ShowSize(level);
         }
@@ -71,14 +70,14 @@ public class MenuCardDetails : MonoBehaviour
             return;
         if (cost == -1)
         {
-            if (lockIcon.Alive())
-                (lockIcon.sprite, lockIcon.color) = (MenuIcons.Trophy, UITheme.Accent);
+            if (lockIcon.Alive() && facts is not null)
+                (lockIcon!.sprite, lockIcon.color) = (facts.Trophy, UITheme.Accent);
             if (coinIcon.Alive())
                 coinIcon.gameObject.SetActive(false);
-            if (helper.textCost.Alive())
+            if (helper.textCost.Alive() && facts is not null)
             {
                 // Without a coin the words take the coin's room too.
-                MenuTexts.ByAchievement.Bind(helper.textCost);
+                LocalizationText.Bind(helper.textCost!, facts.ByAchievement);
                 helper.textCost.fontSize = UITheme.SmallSize - 4;
                 helper.textCost.alignment = TextAnchor.MiddleCenter;
                 var inset = helper.textCost.rectTransform.offsetMin.X;
@@ -94,17 +93,12 @@ public class MenuCardDetails : MonoBehaviour
 
     private void ShowSize(LevelSO level)
     {
-        _sizeToCome = !LevelFacts.TryBlockCount(level.objectID, out var count);
-        if (_sizeToCome)
+        if (facts is null)
             return;
-        var number = count.ToString("N0", CultureInfo.InvariantCulture);
-        var texts = MenuTexts.Blocks.Strings.Select(string (w) => number + " " + w).ToArray();
-        // The Arabic line is stored turned round for display, so it is built whole and then stored.
-        texts[4] = Rubble.Game.Localization.ArabicText.ForStorage(number + " " + MenuTexts.Blocks.Ar);
-        subText!.text = texts[0];
-        var localization = subText.gameObject.AddComponent<Rubble.Game.Localization.LocalizationText>();
-        localization._text = subText;
-        localization.SetTexts(texts);
+        var size = facts.SizeOf(level.objectID);
+        _sizeToCome = size is null;
+        if (size is not null)
+            LocalizationText.Bind(subText!, size);
     }
 
     private void ShowUpgrade(UpgradeSO upgrade)

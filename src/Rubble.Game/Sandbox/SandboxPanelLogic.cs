@@ -1,9 +1,8 @@
-using Rubble.Content.Texts;
 using Rubble.Engine;
 using Rubble.Engine.UI;
-using Rubble.Game.Sandbox;
+using Rubble.Game.Localization;
 
-namespace Rubble.Content.Sandbox;
+namespace Rubble.Game.Sandbox;
 
 /// <summary>
 /// Wires the inventory panel's buttons to the sandbox and says in the player's language what happened:
@@ -20,6 +19,7 @@ public sealed class SandboxPanelLogic : MonoBehaviour
     public BuildingPlayerSaver? saver;
     public SwitchSceneBuilderLogic? switcher;
     public BuildingCodeLogic? codes;
+    public SandboxPanelTexts? texts;
 
     private float _clearArmedUntil = -1f;
 
@@ -52,13 +52,13 @@ public sealed class SandboxPanelLogic : MonoBehaviour
     public void Save()
     {
         switcher?.Save();
-        Say(SandboxTexts.Saved.Current);
+        Say(texts?.Saved);
     }
 
     public void Load()
     {
         saver?.LoadBlocks();
-        Say("");
+        Say(null);
     }
 
     public void Clear()
@@ -66,8 +66,8 @@ public sealed class SandboxPanelLogic : MonoBehaviour
         if (_clearArmedUntil < 0f)
         {
             _clearArmedUntil = Time.unscaledTime + ConfirmSeconds;
-            if (clearLabel is not null)
-                SandboxTexts.ClearConfirm.Bind(clearLabel);
+            if (clearLabel is not null && texts is not null)
+                LocalizationText.Bind(clearLabel, texts.ClearConfirm);
             return;
         }
         DisarmClear();
@@ -83,8 +83,8 @@ public sealed class SandboxPanelLogic : MonoBehaviour
     private void DisarmClear()
     {
         _clearArmedUntil = -1f;
-        if (clearLabel is not null)
-            SandboxTexts.Clear.Bind(clearLabel);
+        if (clearLabel is not null && texts is not null)
+            LocalizationText.Bind(clearLabel, texts.Clear);
     }
 
     private void OnExported(string code)
@@ -92,23 +92,24 @@ public sealed class SandboxPanelLogic : MonoBehaviour
         // Long codes are shortened on screen; the clipboard holds the whole one.
         const int Shown = 90;
         var shown = code.Length > Shown ? code[..Shown] + "…" : code;
-        Say(SandboxTexts.CodeCopied.Current + "\n" + shown);
+        Say(texts?.CodeCopied, "\n" + shown);
     }
 
     private void OnImported(BuildingCodeError error) => Say(error switch
     {
-        BuildingCodeError.None => SandboxTexts.CodeImported.Current,
-        BuildingCodeError.Empty => SandboxTexts.CodeEmpty.Current,
-        BuildingCodeError.NotACode => SandboxTexts.CodeNotACode.Current,
-        BuildingCodeError.NotABuilding => SandboxTexts.CodeNotABuilding.Current,
-        BuildingCodeError.UnknownBlock => SandboxTexts.CodeUnknownBlock.Current,
-        BuildingCodeError.TooManyBlocks => SandboxTexts.CodeTooManyBlocks.Current,
-        _ => SandboxTexts.CodeBadPlacement.Current,
+        BuildingCodeError.None => texts?.CodeImported,
+        BuildingCodeError.Empty => texts?.CodeEmpty,
+        BuildingCodeError.NotACode => texts?.CodeNotACode,
+        BuildingCodeError.NotABuilding => texts?.CodeNotABuilding,
+        BuildingCodeError.UnknownBlock => texts?.CodeUnknownBlock,
+        BuildingCodeError.TooManyBlocks => texts?.CodeTooManyBlocks,
+        _ => texts?.CodeBadPlacement,
     });
 
-    private void Say(string text)
+    /// <summary>Shows the text in the current language (it stays as said when the language changes), then <paramref name="after"/>.</summary>
+    private void Say(string[]? text, string after = "")
     {
         if (message is not null)
-            message.text = text;
+            message.text = (text is null ? "" : TextChoice.Current(text)) + after;
     }
 }

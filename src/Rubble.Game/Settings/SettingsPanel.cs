@@ -2,12 +2,12 @@ using Rubble.Engine;
 using Rubble.Game.Menu;
 using Rubble.Engine.Inputs;
 
-namespace Rubble.Content.Settings;
+namespace Rubble.Game.Settings;
 
 /// <summary>
 /// The settings panel the menus open: language, quality, volumes, look sensitivity, display and the
 /// control help. While it is open the pointer is free; closing (the close button or Escape) gives the
-/// pointer back as it was. <see cref="Create"/> builds one, closed.
+/// pointer back as it was. The content builds it, closed.
 /// </summary>
 public sealed class SettingsPanel : MonoBehaviour
 {
@@ -41,9 +41,6 @@ public sealed class SettingsPanel : MonoBehaviour
                 button.rewardButton = value;
         }
     }
-
-    /// <summary>Builds a closed panel under <paramref name="parent"/> (a canvas or an element), or on its own canvas when null.</summary>
-    public static SettingsPanel Create(Transform? parent = null) => SettingsPanelLayout.Build(parent);
 
     public void Open()
     {

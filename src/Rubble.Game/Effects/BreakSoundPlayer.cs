@@ -1,11 +1,9 @@
-using Rubble.Content.Catalogue;
-using Rubble.Content.Sounds;
 using Rubble.Engine;
 using Rubble.Engine.Audio;
 using Rubble.Engine.Rendering;
 using Rubble.Game.Structures;
 
-namespace Rubble.Content.Effects;
+namespace Rubble.Game.Effects;
 
 /// <summary>
 /// Plays a break sound for blocks as they break, by what they are made of (stone, wood, glass, metal),
@@ -18,6 +16,13 @@ public sealed class BreakSoundPlayer : MonoBehaviour
     private const float Hearing = 70f;
 
     public AudioSource? source;
+    public AudioClip? stone;
+    public AudioClip? wood;
+    public AudioClip? glass;
+    public AudioClip? metal;
+
+    /// <summary>Each block id's material; an id outside it sounds as stone.</summary>
+    public BreakMaterial[] materials = [];
 
     private readonly float[] _last = [-1f, -1f, -1f, -1f];
 
@@ -29,7 +34,8 @@ public sealed class BreakSoundPlayer : MonoBehaviour
     {
         if (source is null)
             return;
-        var kind = Kind(block.id);
+        var material = MaterialOf(block.id);
+        var kind = (int)material;
         var now = Time.unscaledTime;
         if (now - _last[kind] < Gap && _last[kind] >= 0f)
             return;
@@ -37,23 +43,17 @@ public sealed class BreakSoundPlayer : MonoBehaviour
         if (near <= 0f)
             return;
         _last[kind] = now;
-        source.PlayOneShot(Clip(kind), 0.35f + 0.65f * near);
+        if (Clip(material) is { } clip)
+            source.PlayOneShot(clip, 0.35f + 0.65f * near);
     }
 
-    /// <summary>0 stone, 1 wood, 2 glass, 3 metal.</summary>
-    private static int Kind(int id) => id switch
-    {
-        BlockIds.Planks or BlockIds.Log or BlockIds.Crate or BlockIds.Leaves => 1,
-        BlockIds.Glass or BlockIds.Ice => 2,
-        BlockIds.Metal or BlockIds.Gold => 3,
-        _ => 0,
-    };
+    private BreakMaterial MaterialOf(int id) => (uint)id < (uint)materials.Length ? materials[id] : BreakMaterial.Stone;
 
-    private static AudioClip Clip(int kind) => kind switch
+    private AudioClip? Clip(BreakMaterial material) => material switch
     {
-        1 => FeedbackSounds.BreakWood,
-        2 => FeedbackSounds.BreakGlass,
-        3 => FeedbackSounds.BreakMetal,
-        _ => FeedbackSounds.BreakStone,
+        BreakMaterial.Wood => wood,
+        BreakMaterial.Glass => glass,
+        BreakMaterial.Metal => metal,
+        _ => stone,
     };
 }

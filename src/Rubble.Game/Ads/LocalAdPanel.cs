@@ -1,10 +1,9 @@
-using Rubble.Content.Texts;
 using Rubble.Engine;
 using Rubble.Engine.UI;
-using Rubble.Game.Ads;
+using Rubble.Game.Localization;
 using Rubble.Engine.Inputs;
 
-namespace Rubble.Content.Ads;
+namespace Rubble.Game.Ads;
 
 /// <summary>
 /// The full-screen panel of a showing advertisement. It counts down in real time (the game is paused
@@ -21,6 +20,9 @@ public sealed class LocalAdPanel : MonoBehaviour
     public Text? hint;
     public Button? closeButton;
     public Button? skipButton;
+
+    /// <summary>What the hint says once the countdown has run out, thirteen strings in language order.</summary>
+    public string[]? countedHint;
 
     private LocalAdShow? _show;
     private float _closableAt;
@@ -41,7 +43,7 @@ public sealed class LocalAdPanel : MonoBehaviour
 
     public bool IsRewarded => _show?.IsRewarded ?? false;
 
-    internal void Begin(LocalAdShow show)
+    public void Begin(LocalAdShow show)
     {
         _show = show;
         Current = this;
@@ -87,8 +89,8 @@ public sealed class LocalAdPanel : MonoBehaviour
         if (_counted || left > 0f)
             return;
         _counted = true;
-        if (hint.Alive())
-            (IsRewarded ? AdTexts.RewardEarned : AdTexts.ThanksForWatching).Bind(hint!);
+        if (hint.Alive() && countedHint is not null)
+            LocalizationText.Bind(hint!, countedHint);
         closeButton?.gameObject.SetActive(true);
         skipButton?.gameObject.SetActive(false);
         ring?.transform.parent?.gameObject.SetActive(false);
