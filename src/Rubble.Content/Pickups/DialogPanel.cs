@@ -12,7 +12,7 @@ namespace Rubble.Content.Pickups;
 
 /// <summary>
 /// The level's dialog panel along the bottom of the screen: the character's portrait and line, and the
-/// button of its offer with its key ("[E]") on the desktop. It keeps the aim in play.
+/// button of its offer with its key ("[E]", "[X]" with a pad) on the desktop. It keeps the aim in play.
 /// </summary>
 internal static class DialogPanel
 {
@@ -73,6 +73,7 @@ internal static class DialogPanel
         key.color = UITheme.TextOnAccent;
         key.rectTransform.Stretch(18f);
         key.gameObject.AddComponent<DestroyMobile>();
+        key.gameObject.AddComponent<PadKeyLabel>();
         return button;
     }
 

@@ -14,6 +14,7 @@ internal sealed class GamepadHelp : MonoBehaviour
         (GamepadTexts.RightTrigger, null, HelpTexts.LaunchBall),
         (GamepadTexts.LeftTrigger, null, HelpTexts.Zoom),
         (null, "A", HelpTexts.Jump),
+        (null, "X", GamepadTexts.DialogChoice),
         (null, "Start", HelpTexts.Pause),
         (GamepadTexts.Dpad, null, GamepadTexts.MoveThroughMenus),
     ];

@@ -27,4 +27,8 @@ public static class GamepadTexts
         "Move through menus", "Перемещение по меню", "Moverse por los menús", "Navegar pelos menus", "التنقل في القوائم",
         "मेनू में चलना", "Menülerde gezin", "メニューを移動", "Parcourir les menus", "Menjelajah menu",
         "Durch Menüs gehen", "Muoversi nei menu", "在菜单中移动");
+
+    public static readonly Localized DialogChoice = new(
+        "Choose in a dialog", "Выбор в диалоге", "Elegir en un diálogo", "Escolher no diálogo", "الاختيار في الحوار", "संवाद में चुनना",
+        "Diyalogda seç", "会話で選ぶ", "Choisir dans un dialogue", "Memilih dalam dialog", "Im Dialog wählen", "Scegliere nel dialogo", "在对话中选择");
 }

@@ -6,9 +6,9 @@ namespace Rubble.Engine;
 /// Folds the pad into the keys, axes and pointer the game already reads, so every screen works with it.
 /// In play (cursor locked): the left stick walks ("Horizontal"/"Vertical"), the right stick looks
 /// ("Mouse X"/"Mouse Y", so the stored look sensitivity applies), the right trigger shoots (left mouse
-/// button), the left trigger zooms (right button), A jumps (Space). In menus (cursor free): the d-pad
-/// moves between controls, A presses the one under the pointer, B goes back (Escape). Start pauses
-/// (Escape) everywhere.
+/// button), the left trigger zooms (right button), A jumps (Space), X presses a dialog's button (E).
+/// In menus (cursor free): the d-pad moves between controls, A presses the one under the pointer, B goes
+/// back (Escape). Start pauses (Escape) everywhere.
 /// </summary>
 internal sealed class GamepadMapping
 {
@@ -54,6 +54,7 @@ internal sealed class GamepadMapping
             Hold(snapshot, KeyCode.Mouse0, pad.rightTrigger >= TriggerPressed);
             Hold(snapshot, KeyCode.Mouse1, pad.leftTrigger >= TriggerPressed);
             Hold(snapshot, KeyCode.Space, Held(GamepadButton.A));
+            Hold(snapshot, KeyCode.E, Held(GamepadButton.X));
         }
         else
         {

@@ -13,6 +13,7 @@ internal static class CollapseWarmUp
 {
     public static void Start() => CodeWarmUp.Start(
     [
+        .. CodeWarmUp.BlockEdits,
         typeof(StructureCollapse), typeof(FallingIsland), typeof(IslandLook), typeof(IslandBoxes), typeof(FixedParts),
         typeof(BlockLattice), typeof(BlockCell), typeof(CollapseWork),
         typeof(Dictionary<BlockCell, Block>), typeof(HashSet<BlockCell>), typeof(Dictionary<int, List<Block>>),

@@ -121,8 +121,10 @@ public sealed partial class FallingIsland : MonoBehaviour
     {
         if (_breaking is null || _collapse is null)
             return;
-        var budget = Math.Max(1, _collapse.blocksBrokenPerFrame);
-        var stride = Math.Max(1, budget / Math.Max(1, _collapse.burstsPerFrame));
+        var budget = _collapse.TakeBreaks(_breaking.Count - _next);
+        if (budget == 0)
+            return;
+        var stride = Math.Max(1, _collapse.blocksBrokenPerFrame / Math.Max(1, _collapse.burstsPerFrame));
         for (var n = 0; n < budget && _next < _breaking.Count; n++, _next++)
             Shatter(_breaking[_next], burst: n % stride == 0);
         if (_next >= _breaking.Count)

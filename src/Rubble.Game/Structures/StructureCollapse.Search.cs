@@ -24,7 +24,7 @@ public sealed partial class StructureCollapse
     {
         var watch = Stopwatch.StartNew();
         if (!_fixed.Scanned)
-            _fixed.Scan();
+            ScanFixedParts();
         _stamp++;
         _held.Clear();
         var searched = 0;
@@ -104,6 +104,16 @@ public sealed partial class StructureCollapse
         _stack.Add(b);
     }
 
+    // Every standing block is tested once, when the structures stand, so a break's search reads no world matrices.
+    private void ScanFixedParts()
+    {
+        _fixed.Scan();
+        foreach (var lattice in _lattices.Values)
+            if (lattice.Island is null)
+                foreach (var b in lattice.Cells.Values)
+                    b._anchor = _fixed.Holds(b) ? (byte)1 : (byte)2;
+    }
+
     private bool Holds(Block b)
     {
         if (b._anchor == 0)
@@ -127,6 +137,7 @@ public sealed partial class StructureCollapse
     /// <summary>
     /// Takes a piece out of its lattice and lets it fall: as one body or, when large, in slabs of whole
     /// layers of the structure (a solid slab merges into one box), each slab's connected parts a body.
+    /// A large piece's first slab goes in the next frame: the frame of the break has its bursts to pay for.
     /// </summary>
     private int Detach(BlockLattice from, List<Block> piece)
     {
@@ -145,6 +156,7 @@ public sealed partial class StructureCollapse
             layer.Add(b);
         }
         var layers = _slabs.Keys.Order().ToList();
+        var queued = _pending.Count;
         for (var i = 0; i < layers.Count;)
         {
             _unassigned.Clear();
@@ -163,7 +175,7 @@ public sealed partial class StructureCollapse
                 _pending.Enqueue((from, [.. _part], _stamp));
             }
         }
-        return DrainPending();
+        return _pending.Count - queued;
     }
 
     /// <summary>
@@ -171,7 +183,7 @@ public sealed partial class StructureCollapse
     /// blocks a frame: switching thousands of blocks off at once would stall the frame, and the slabs
     /// above wait only a frame or two, a few millimetres of fall.
     /// </summary>
-    private int DrainPending()
+    private void DrainPending()
     {
         var bodies = 0;
         var blocks = 0;
@@ -185,7 +197,6 @@ public sealed partial class StructureCollapse
             bodies++;
             blocks += slab.Count;
         }
-        return bodies;
     }
 
     // Breadth first from the seed through the slab's unassigned blocks: one connected part of it.

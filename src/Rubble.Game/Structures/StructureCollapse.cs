@@ -23,7 +23,7 @@ public sealed partial class StructureCollapse : MonoBehaviour
     /// <summary>Blocks a large fall lets go of per frame, a body at a time (the first body always goes).</summary>
     public int blocksDetachedPerFrame = 1500;
 
-    /// <summary>A piece that landed hard breaks this many blocks a frame, the first few with a burst.</summary>
+    /// <summary>Pieces that landed hard break this many blocks a frame between them, the first few with a burst.</summary>
     public int blocksBrokenPerFrame = 120;
 
     public int burstsPerFrame = 8;
@@ -33,6 +33,8 @@ public sealed partial class StructureCollapse : MonoBehaviour
     private readonly FixedParts _fixed = new();
     private readonly HashSet<FallingIsland> _changed = new();
     private BuilderManager? _builders;
+    private int _breakFrame = -1;
+    private int _breaksLeft;
 
     static StructureCollapse() => StaticState.Register(static () => Instance = null);
 
@@ -59,13 +61,13 @@ public sealed partial class StructureCollapse : MonoBehaviour
         // The structures are standing when the builders end: the fixed parts are read then, behind the curtain.
         _builders = BuilderManager.Instance;
         if (_builders.Alive())
-            _builders.ActionEndBuilding += _fixed.Scan;
+            _builders.ActionEndBuilding += ScanFixedParts;
     }
 
     protected override void OnDestroy()
     {
         if (_builders.Alive())
-            _builders.ActionEndBuilding -= _fixed.Scan;
+            _builders.ActionEndBuilding -= ScanFixedParts;
         if (Instance == this)
             Instance = null;
     }
@@ -110,12 +112,11 @@ public sealed partial class StructureCollapse : MonoBehaviour
 
     protected override void LateUpdate()
     {
+        // Slabs an earlier frame's search queued go first; a search of this frame queues its own for the next.
+        if (_pending.Count > 0)
+            DrainPending();
         if (_removed.Count == 0)
-        {
-            if (_pending.Count > 0)
-                DrainPending();
             return;
-        }
         if (SettingOn)
             Collapse();
         _removed.Clear();
@@ -124,6 +125,19 @@ public sealed partial class StructureCollapse : MonoBehaviour
             if (island.Alive() && !island.Breaking)
                 island.Build(null);
         _changed.Clear();
+    }
+
+    /// <summary>
+    /// How many of <paramref name="wanted"/> blocks a piece that landed hard may break now: all the pieces
+    /// share <see cref="blocksBrokenPerFrame"/>, so a whole tower landing at once costs no more a frame than one piece.
+    /// </summary>
+    internal int TakeBreaks(int wanted)
+    {
+        if (_breakFrame != Time.frameCount)
+            (_breakFrame, _breaksLeft) = (Time.frameCount, Math.Max(1, blocksBrokenPerFrame));
+        var granted = Math.Min(wanted, _breaksLeft);
+        _breaksLeft -= granted;
+        return granted;
     }
 
     private BlockLattice LatticeOf(Transform root)

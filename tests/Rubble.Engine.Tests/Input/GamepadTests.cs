@@ -71,6 +71,7 @@ public sealed class GamepadTests : IDisposable
     public static TheoryData<bool, GamepadButton, KeyCode> Buttons() => new()
     {
         { true, GamepadButton.A, KeyCode.Space },
+        { true, GamepadButton.X, KeyCode.E },
         { true, GamepadButton.Start, KeyCode.Escape },
         { false, GamepadButton.Start, KeyCode.Escape },
         { false, GamepadButton.B, KeyCode.Escape },

@@ -146,6 +146,35 @@ public sealed class StructureCollapseTests : IDisposable
     }
 
     [Fact]
+    public void Pieces_breaking_at_once_share_the_blocks_broken_a_frame()
+    {
+        _scene.Collapse!.blocksBrokenPerFrame = 3;
+        var holders = new List<Block>();
+        var pieces = new List<List<Block>>();
+        foreach (var x in (int[])[0, 10])
+        {
+            var structure = _scene.Structure(new Vector3(x, 0, 0));
+            _scene.AddBlock(structure, 0, 0, 0);
+            holders.Add(_scene.AddBlock(structure, 0, 1, 0));
+            pieces.Add(Enumerable.Range(2, 4).Select(y => _scene.AddBlock(structure, 0, y, 0)).ToList());
+        }
+        _scene.Host.Step();
+        holders.ForEach(static h => h.BlockDestroyed());
+        _scene.Host.Step();
+        var islands = pieces.Select(static p => CollapseScene.Piece(p[0])!).ToList();
+        Assert.Equal(2, islands.Distinct().Count());
+
+        islands.ForEach(static i => i.Break(i.transform.position));
+        var broken = new List<int>();
+        for (var frame = 0; frame < 3; frame++)
+        {
+            _scene.Host.Step();
+            broken.Add(pieces.Sum(static p => p.Count(static b => b.IsDestroyed)));
+        }
+        Assert.Equal([3, 6, 8], broken);
+    }
+
+    [Fact]
     public void A_piece_that_lands_softly_rests_whole_and_splits_when_shot_through_the_middle()
     {
         var structure = _scene.Structure(Vector3.Zero);
@@ -186,7 +215,7 @@ public sealed class StructureCollapseTests : IDisposable
         _scene.Host.Step();
 
         foot.BlockDestroyed();
-        _scene.Host.Step();
+        _scene.Host.Step(2);
 
         var bodies = top.GroupBy(CollapseScene.Piece).ToList();
         Assert.Equal([25, 50], bodies.Select(g => g.Count()).Order());
@@ -205,12 +234,13 @@ public sealed class StructureCollapseTests : IDisposable
             Enumerable.Range(0, 25).Select(i => _scene.AddBlock(structure, i % 5, y, i / 5)).ToList()).ToList();
         _scene.Host.Step();
 
+        // The frame of the break searches; the slabs go from the next frame on, one a frame.
         foot.BlockDestroyed();
-        for (var frame = 0; frame < 3; frame++)
+        for (var frame = 0; frame < 4; frame++)
         {
             _scene.Host.Step();
             for (var y = 0; y < 3; y++)
-                Assert.All(layers[y], b => Assert.Equal(y <= frame, CollapseScene.Fell(b)));
+                Assert.All(layers[y], b => Assert.Equal(y < frame, CollapseScene.Fell(b)));
         }
     }
 
