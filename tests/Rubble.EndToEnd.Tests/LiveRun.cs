@@ -216,6 +216,11 @@ public sealed class LiveRun : IDisposable
         Xdo("keyup", key);
     }
 
+    /// <summary>Puts a key down and leaves it there until <see cref="KeyUp"/>.</summary>
+    public void KeyDown(string key) => Xdo("keydown", key);
+
+    public void KeyUp(string key) => Xdo("keyup", key);
+
     public void Press(string key) => Hold(key, TimeSpan.FromMilliseconds(HoldMilliseconds));
 
     private void Xdo(params string[] args)
