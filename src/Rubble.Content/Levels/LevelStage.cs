@@ -17,7 +17,16 @@ namespace Rubble.Content.Levels;
 /// <summary>What every level has: the field, its structures built behind the curtain, the score and bursts, barrels in threes, the player.</summary>
 internal static class LevelStage
 {
-    public static void Register(LevelLayout layout) => SceneCatalog.Register(layout.SceneName, () => Build(layout));
+    private static readonly Dictionary<string, LevelLayout> Layouts = new(StringComparer.Ordinal);
+
+    /// <summary>Every level registered, by its scene's name.</summary>
+    public static IReadOnlyCollection<LevelLayout> Registered => Layouts.Values;
+
+    public static void Register(LevelLayout layout)
+    {
+        Layouts[layout.SceneName] = layout;
+        SceneCatalog.Register(layout.SceneName, () => Build(layout));
+    }
 
     public static void Build(LevelLayout layout)
     {

@@ -66,6 +66,7 @@ public static class MainMenuScene
         var manager = go.AddComponent<MusicManager>();
         manager.mainMenuClip = GameAudio.Clip(GameAudio.MenuTheme);
         manager.gameSceneClip = [GameAudio.Clip(GameAudio.DriveTheme), GameAudio.Clip(GameAudio.GrooveTheme)];
+        manager.sceneMusic = SceneTunes.All();
         manager.volumeSource = MusicVolume;
     }
 }

@@ -10,7 +10,7 @@ namespace Rubble.Game.Audio;
 /// The background music: the menu clip or a random level clip, changed by fading out to silence and the
 /// new clip in, in real time so pauses and slow motion don't stretch the fades. One instance per run.
 /// </summary>
-public class MusicManager : MonoBehaviour
+public partial class MusicManager : MonoBehaviour
 {
     private const int FadeOutSteps = 35;
     private const int FadeInSteps = 150;
@@ -66,6 +66,13 @@ public class MusicManager : MonoBehaviour
             default:
                 return;
         }
+        Play(clip);
+    }
+
+    private void Play(AudioClip? clip)
+    {
+        StopCoroutine(_change);
+        _change = null;
         if (_audioSource.Alive())
             _change = StartCoroutine(Change(_audioSource, clip));
     }
@@ -88,6 +95,7 @@ public class MusicManager : MonoBehaviour
         }
         source.clip = clip;
         source.Play();
+        Log.Info($"Music: {clip?.name ?? "none"}");
         step = full / FadeInSteps;
         while (source.volume != full)
         {

@@ -31,7 +31,7 @@ public partial class SceneTransition
         _sceneIsSwitching = true;
         instance._animator?.SetTrigger("Start");
         instance._loadingSceneOperation = operation;
-        MusicManager.Instance?.SetMusic(nameScene is "MainMenu" or "Scene Building" ? MusicType.MainMenu : MusicType.Game);
+        MusicManager.Instance?.SetMusic(nameScene is "MainMenu" or "Scene Building" ? MusicType.MainMenu : MusicType.Game, nameScene);
         _numberOfSwitches++;
         if (_numberOfSwitches % SwitchesPerInterstitial == 0)
             _showAndroidAd = true;

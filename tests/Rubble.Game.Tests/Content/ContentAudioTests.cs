@@ -9,6 +9,9 @@ public class ContentAudioTests
         { "menu", MusicThemes.MainMenu },
         { "drive", MusicThemes.LevelDrive },
         { "groove", MusicThemes.LevelGroove },
+        { "workshop", PlaceThemes.Workshop },
+        { "frost", PlaceThemes.Frost },
+        { "ember", PlaceThemes.Ember },
     };
 
     [Theory]

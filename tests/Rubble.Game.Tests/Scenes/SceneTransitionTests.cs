@@ -160,6 +160,22 @@ public class SceneTransitionTests : IDisposable
         Assert.Equal(clip, _rig.Music.GetComponent<Rubble.Engine.Audio.AudioSource>()!.clip!.name);
     }
 
+    [Theory]
+    [InlineData("Scene Building", "sandbox")]
+    [InlineData("Level B", "level")]
+    [InlineData("Level A", "level")]
+    public void A_scene_with_music_of_its_own_plays_it_and_one_whose_clip_is_missing_plays_its_type(string scene, string clip)
+    {
+        Resources.Register("Music/Sandbox", static () => Rubble.Engine.Audio.AudioClip.Create("sandbox", 8000, 1, 1000));
+        _rig.Music.sceneMusic = [new("Scene Building", "Music/Sandbox"), new("Level B", "Music/Nothing")];
+
+        SceneTransition.SwitchScene(scene);
+        _rig.Host.RunSeconds(2f);
+
+        Assert.Equal(clip, _rig.Music.GetComponent<Rubble.Engine.Audio.AudioSource>()!.clip!.name);
+        Assert.Equal(scene == "Level B", _rig.Host.Logged("No music named 'Music/Nothing' for the scene 'Level B'"));
+    }
+
     [Fact]
     public void A_change_unpauses_the_game()
     {
