@@ -9,7 +9,8 @@ public sealed class CollapseTests
     {
         using var run = LiveRun.Start("--scene", "Level 1");
         Assert.True(run.WaitForLog("Level built: ", Patience), "the structures were not built\n" + run.LogFile);
-        Thread.Sleep(800);
+        // The curtain lifts and the level's music is made in the first seconds: aim once the level runs smoothly.
+        Thread.Sleep(2500);
 
         // The gate is straight ahead; three shots at each side of its top take both layers of the wall there.
         // The first pointer movement after the level opens only wakes the look up.
