@@ -5,6 +5,7 @@ using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Engine.Raylib.Window;
 using Rubble.Game.Menu;
+using Rubble.Engine.Storage;
 
 var options = CommandLine.Parse(args, out var error, out var help);
 if (help)

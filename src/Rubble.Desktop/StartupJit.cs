@@ -1,5 +1,6 @@
 using System.Runtime;
 using Rubble.Engine;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Desktop;
 

@@ -5,7 +5,7 @@ using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Game.Core;
 using Rubble.Game.Structures;
-using Random = System.Random;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Damage;
 

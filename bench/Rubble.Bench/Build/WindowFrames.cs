@@ -1,6 +1,7 @@
 using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Engine.Raylib.Window;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Bench.Build;
 

@@ -90,7 +90,7 @@ internal sealed record CollapseRun(double[] IdleMs, double CutMs, double[] After
                 worst = profile.Describe();
             after.Add(ms);
         }
-        var fallen = Rubble.Engine.Object.FindObjectsOfType<FallingIsland>().Sum(static i => i.BlockCount);
+        var fallen = Object.FindObjectsOfType<FallingIsland>().Sum(static i => i.BlockCount);
         frames.End();
         return new CollapseRun(idle, cut, after.ToArray(), work, fallen, cutFrame, worst, cutJit);
     }

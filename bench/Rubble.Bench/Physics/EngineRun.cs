@@ -58,7 +58,7 @@ internal static class EngineRun
 
         watch.Restart();
         foreach (var i in scene.RemovedBlocks)
-            Engine.Object.DestroyImmediate(colliders[i]);
+            Object.DestroyImmediate(colliders[i]);
         var remove = watch.Elapsed.TotalMilliseconds;
 
         World.Reset();

@@ -44,7 +44,7 @@ internal sealed record StaticsRun(double[] RegisterMs, double[] StepMs, double[]
             for (var i = 0; i < PerFrame && placed < Blocks; i++, placed++)
             {
                 var (x, y, z) = (placed % Width, placed / (Width * Depth), placed / Width % Depth);
-                Engine.Object.Instantiate(template, tower.TransformPoint(new Vector3(x, y + 0.5f, z)), tower.rotation, tower);
+                Object.Instantiate(template, tower.TransformPoint(new Vector3(x, y + 0.5f, z)), tower.rotation, tower);
             }
             var before = GC.GetAllocatedBytesForCurrentThread();
             watch.Restart();

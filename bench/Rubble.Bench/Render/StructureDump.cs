@@ -1,6 +1,7 @@
 using Rubble.Content.Demo;
 using Rubble.Engine;
 using Rubble.Game.Structures;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Bench.Render;
 

@@ -9,7 +9,6 @@ using Rubble.Engine.Hosting;
 using Rubble.Game.Shooting;
 using Rubble.Game.Scenes;
 using Rubble.Game.Structures;
-using Object = Rubble.Engine.Object;
 
 namespace Rubble.Bench.Shooting;
 

@@ -5,6 +5,7 @@ using Rubble.Bench.Build;
 using Rubble.Content.Showcase;
 using Rubble.Engine.Raylib.Text;
 using static Raylib_cs.Raylib;
+using Color = Raylib_cs.Color;
 
 namespace Rubble.Bench.Text;
 

@@ -8,6 +8,7 @@ using Rubble.Engine.Hosting;
 using Rubble.Engine.Raylib.Window;
 using Rubble.Game.Localization;
 using Rubble.Game.Menu;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Bench.Text;
 
@@ -75,5 +76,5 @@ public sealed class LanguageSwitchBenchmark : IBenchmark
         return 0;
     }
 
-    private static SettingsPanel? FindPanel() => Rubble.Engine.Object.FindObjectOfType<SettingsPanel>(includeInactive: true);
+    private static SettingsPanel? FindPanel() => Object.FindObjectOfType<SettingsPanel>(includeInactive: true);
 }

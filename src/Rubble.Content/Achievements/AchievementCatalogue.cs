@@ -5,6 +5,7 @@ using Rubble.Game.Achievements;
 using Rubble.Game.Core;
 using static Rubble.Content.Texts.AchievementEntryTexts;
 using Counters = Rubble.Game.Achievements.AchievementCounters;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Content.Achievements;
 

@@ -2,6 +2,7 @@ using Rubble.Content.Texts;
 using Rubble.Engine;
 using Rubble.Engine.UI;
 using Rubble.Game.Ads;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Content.Ads;
 

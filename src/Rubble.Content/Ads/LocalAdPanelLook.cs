@@ -5,8 +5,8 @@ using Rubble.Engine;
 using Rubble.Engine.Rendering;
 using Rubble.Engine.UI;
 using Rubble.Game.Structures;
-using Color = Rubble.Engine.Color;
-using Object = Rubble.Engine.Object;
+using Color = Rubble.Engine.Maths.Color;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Content.Ads;
 

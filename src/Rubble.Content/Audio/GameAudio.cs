@@ -1,5 +1,6 @@
 using Rubble.Engine;
 using Rubble.Engine.Audio;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Content.Audio;
 
@@ -57,7 +58,7 @@ public static class GameAudio
 
     public static AudioClip Clip(string name) => Load<AudioClip>(name);
 
-    private static T Load<T>(string name) where T : Rubble.Engine.Object =>
+    private static T Load<T>(string name) where T : Object =>
         Resources.Load<T>(name) ?? throw new InvalidOperationException($"The audio asset '{name}' is not registered.");
 
     private static AudioClip MakeClip(string name)

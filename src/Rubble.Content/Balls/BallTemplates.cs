@@ -4,6 +4,8 @@ using Rubble.Engine;
 using Rubble.Engine.Physics;
 using Rubble.Engine.Rendering;
 using Rubble.Game.Shooting;
+using Rubble.Game.Core;
+using Rubble.Game.Effects;
 
 namespace Rubble.Content.Balls;
 
@@ -34,7 +36,7 @@ public static class BallTemplates
         body.constraints = selfLaunching ? RigidbodyConstraints.None : RigidbodyConstraints.FreezeRotation;
         body.collisionDetectionMode = CollisionDetectionMode.Continuous;
         AddTrail(go, kind);
-        var shadow = go.AddComponent<Effects.BlobShadow>();
+        var shadow = go.AddComponent<BlobShadow>();
         shadow.size = kind.Radius * 2.6f;
         shadow.hideWhileParented = true;
         AddImpactSound(go);
@@ -104,7 +106,7 @@ public static class BallTemplates
         look.sharedMaterial = new Material(Color.white) { name = kind.Id + " dust" };
         look.additive = blast;
         if (blast)
-            go.AddComponent<Effects.ShakeOnStart>();
+            go.AddComponent<ShakeOnStart>();
         SoundSources.Add(go, blast ? 1f : 0.8f).clip = kind.ImpactSound();
         return go;
     }

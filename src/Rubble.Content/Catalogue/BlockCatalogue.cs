@@ -2,6 +2,7 @@ using Rubble.Engine;
 using Rubble.Engine.Physics;
 using Rubble.Engine.Rendering;
 using Rubble.Game.Structures;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Content.Catalogue;
 

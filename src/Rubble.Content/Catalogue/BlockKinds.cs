@@ -10,7 +10,7 @@ internal static class BlockKinds
         new(Stone, "Stone", 10, BlockPainters.Stone),
         new(Brick, "Brick", 12, BlockPainters.Brick),
         new(Planks, "Planks", 8, BlockPainters.Planks),
-        new(Log, "Log", 9, BlockPainters.Log),
+        new(BlockIds.Log, "Log", 9, BlockPainters.Log),
         new(Glass, "Glass", 15, BlockPainters.Glass, Transparent: true),
         new(Ice, "Ice", 14, BlockPainters.Ice, Transparent: true),
         new(Metal, "Metal", 25, BlockPainters.Metal),

@@ -4,6 +4,7 @@ using Rubble.Engine;
 using Rubble.Engine.Rendering;
 using Rubble.Engine.UI;
 using Rubble.Game.Core;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Content.Catalogue;
 

@@ -4,6 +4,7 @@ using Rubble.Content.Levels;
 using Rubble.Content.Sounds;
 using Rubble.Engine;
 using Rubble.Game.Core;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Content.Catalogue;
 
@@ -90,9 +91,9 @@ public static class GameCatalogue
     /// <summary>The ball a scene falls back on when it runs without the game's data (the stone ball).</summary>
     public static BallSO DefaultBall => Load<BallSO>(BallKinds.Stone.Id);
 
-    private static void Asset(string id, Func<Rubble.Engine.Object> make) => Resources.Register(Folder + id, make);
+    private static void Asset(string id, Func<Object> make) => Resources.Register(Folder + id, make);
 
-    private static T Load<T>(string id) where T : Rubble.Engine.Object =>
+    private static T Load<T>(string id) where T : Object =>
         Resources.Load<T>(Folder + id) ?? throw new InvalidOperationException($"The catalogue has no '{id}'.");
 
     private static LevelSO Level(int index)

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Rubble.Engine;
 using Rubble.Engine.Rendering;
+using Rubble.Game.Effects;
+using Rubble.Game.Player;
 
 namespace Rubble.Content.Demo;
 

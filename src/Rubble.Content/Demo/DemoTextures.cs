@@ -1,6 +1,5 @@
 using Rubble.Engine;
 using Rubble.Engine.Rendering;
-using Random = System.Random;
 
 namespace Rubble.Content.Demo;
 
@@ -38,7 +37,7 @@ public static class DemoTextures
 
     private static Texture2D Make(string name, Func<int, int, float, Color> pixel)
     {
-        var rng = new Random(name.Length * 7919 + name[0]);
+        var rng = new System.Random(name.Length * 7919 + name[0]);
         var pixels = new Color[Size * Size];
         for (var y = 0; y < Size; y++)
             for (var x = 0; x < Size; x++)

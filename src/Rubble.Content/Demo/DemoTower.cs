@@ -33,7 +33,7 @@ public static class DemoTower
     }
 
     /// <summary>The box around a set of blocks.</summary>
-    public static Engine.Bounds BoundsOf(IReadOnlyList<DemoBlock> blocks)
+    public static Bounds BoundsOf(IReadOnlyList<DemoBlock> blocks)
     {
         Vector3 min = new(float.MaxValue), max = new(float.MinValue);
         foreach (var b in blocks)
@@ -41,6 +41,6 @@ public static class DemoTower
             min = Vector3.Min(min, b.Position - new Vector3(0.5f));
             max = Vector3.Max(max, b.Position + new Vector3(0.5f));
         }
-        return Engine.Bounds.FromMinMax(min, max);
+        return Bounds.FromMinMax(min, max);
     }
 }

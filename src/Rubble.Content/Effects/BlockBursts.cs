@@ -1,6 +1,7 @@
 using Rubble.Engine;
 using Rubble.Engine.Rendering;
 using Rubble.Game.Effects;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Content.Effects;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Rubble.Content.Sounds;
 using Rubble.Engine;
 using Rubble.Engine.UI;
+using Rubble.Game.Effects;
 
 namespace Rubble.Content.Effects;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Rubble.Engine;
 using Rubble.Engine.Physics;
 using Rubble.Engine.Rendering;
+using Rubble.Game.Effects;
 
 namespace Rubble.Content.Explosives;
 
@@ -16,7 +17,7 @@ internal static class Debris
         piece.AddComponent<MeshRenderer>().sharedMaterial = new Material(new Color(0.22f, 0.2f, 0.2f)) { name = "Debris" };
         piece.AddComponent<BoxCollider>();
         piece.AddComponent<Rigidbody>().mass = 0.3f;
-        piece.AddComponent<Effects.BlobShadow>().size = 0.5f;
+        piece.AddComponent<BlobShadow>().size = 0.5f;
         return piece;
     }
 }

@@ -1,5 +1,6 @@
 using Rubble.Engine;
 using Rubble.Engine.Rendering;
+using Rubble.Game.Effects;
 
 namespace Rubble.Content.Explosives;
 
@@ -61,7 +62,7 @@ internal static class ExplosionEffects
         var burst = flash.AddComponent<ParticleSystemRenderer>();
         burst.sharedMaterial = flame;
         burst.additive = true;
-        flash.AddComponent<Effects.ShakeOnStart>();
+        flash.AddComponent<ShakeOnStart>();
         return flash;
     }
 }

@@ -5,6 +5,7 @@ using Rubble.Engine.Physics;
 using Rubble.Engine.Rendering;
 using Rubble.Game.Shooting;
 using Rubble.Game.Structures;
+using Rubble.Game.Effects;
 
 namespace Rubble.Content.Explosives;
 
@@ -28,7 +29,7 @@ public static class ExplosiveBarrel
         barrel.AddComponent<MeshFilter>().sharedMesh = Meshes.Cylinder(0.45f, 1.2f, 20);
         barrel.AddComponent<MeshRenderer>().sharedMaterial = new Material(new Color(0.78f, 0.12f, 0.08f), BarrelTexture()) { name = "Barrel" };
         barrel.AddComponent<BoxCollider>().size = new Vector3(0.9f, 1.2f, 0.9f);
-        barrel.AddComponent<Effects.BlobShadow>().size = 1.4f;
+        barrel.AddComponent<BlobShadow>().size = 1.4f;
 
         var effectPoint = GameObject.CreateTemplate("Effect Point", barrel.transform);
         effectPoint.transform.localPosition = new Vector3(0f, 0.65f, 0f);

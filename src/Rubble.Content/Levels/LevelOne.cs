@@ -6,7 +6,7 @@ using Rubble.Engine;
 using Rubble.Game.Pickups;
 using Rubble.Engine.Physics;
 using Rubble.Game.Structures;
-using Object = Rubble.Engine.Object;
+using Rubble.Game.Effects;
 
 namespace Rubble.Content.Levels;
 
@@ -55,7 +55,7 @@ public static class LevelOne
             copy.transform.localPosition = position;
             copy.AddComponent<Rigidbody>().mass = 2f;
             copy.AddComponent<BlockPhysics>();
-            copy.AddComponent<Effects.BlobShadow>().size = 1.3f;
+            copy.AddComponent<BlobShadow>().size = 1.3f;
         }
     }
 }

@@ -10,7 +10,7 @@ using Rubble.Content.Player;
 using Rubble.Engine;
 using Rubble.Game.Match;
 using Rubble.Game.Structures;
-using Object = Rubble.Engine.Object;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Content.Levels;
 

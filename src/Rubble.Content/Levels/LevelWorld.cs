@@ -2,6 +2,7 @@ using System.Numerics;
 using Rubble.Engine;
 using Rubble.Engine.Rendering;
 using Rubble.Game.Structures;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Content.Levels;
 

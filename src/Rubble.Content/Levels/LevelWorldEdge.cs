@@ -2,6 +2,7 @@ using System.Numerics;
 using Rubble.Content.Catalogue;
 using Rubble.Engine;
 using Rubble.Engine.Physics;
+using Rubble.Game.Core;
 
 namespace Rubble.Content.Levels;
 

@@ -4,6 +4,7 @@ using Rubble.Engine;
 using Rubble.Engine.Physics;
 using Rubble.Engine.UI;
 using Rubble.Game.Player;
+using Rubble.Game.Core;
 
 namespace Rubble.Content.Mechanics;
 

@@ -5,6 +5,7 @@ using Rubble.Engine.Animation;
 using Rubble.Engine.Physics;
 using Rubble.Engine.Rendering;
 using Rubble.Game.Player;
+using Rubble.Game.Core;
 
 namespace Rubble.Content.Mechanics;
 

@@ -7,6 +7,7 @@ using Rubble.Engine.Rendering;
 using Rubble.Engine.UI;
 using Rubble.Game.Player;
 using Rubble.Game.Shooting;
+using Rubble.Game.Core;
 
 namespace Rubble.Content.Mechanics;
 

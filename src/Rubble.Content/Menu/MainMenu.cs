@@ -7,6 +7,7 @@ using Rubble.Engine.UI;
 using Rubble.Game.Core;
 using Rubble.Game.Menu;
 using Rubble.Game.Scenes;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Content.Menu;
 

@@ -3,6 +3,7 @@ using Rubble.Content.Achievements;
 using Rubble.Content.Ads;
 using Rubble.Content.Settings;
 using Rubble.Engine;
+using Rubble.Game.Menu;
 
 namespace Rubble.Content.Menu;
 

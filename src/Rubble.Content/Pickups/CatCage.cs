@@ -21,7 +21,7 @@ internal static class CatCage
         var root = new GameObject("Cat Cage");
         root.transform.SetParent(parent, false);
         root.transform.localPosition = at;
-        CatFigure.Create(root.transform, Vector3.Zero, Rubble.Engine.Random.Range(0f, 360f));
+        CatFigure.Create(root.transform, Vector3.Zero, Random.Range(0f, 360f));
 
         var prison = CatPrisonLogic(root);
         var opener = new GameObject("Cage Opener");

@@ -6,6 +6,8 @@ using Rubble.Engine.Audio;
 using Rubble.Engine.Rendering;
 using Rubble.Game.Player;
 using Rubble.Game.Shooting;
+using Rubble.Game.Core;
+using Rubble.Game.Effects;
 
 namespace Rubble.Content.Player;
 
@@ -57,7 +59,7 @@ public static class CameraRelativeRig
         go.transform.SetPositionAndRotation(feet, Quat.Euler(0f, yaw, 0f));
         CharacterBody.Add(go, 1.7f);
         CharacterFigure.Build(go.transform);
-        go.AddComponent<Effects.BlobShadow>().size = 1.5f;
+        go.AddComponent<BlobShadow>().size = 1.5f;
         go.AddComponent<Animator>().controller = CharacterAnimations.Create();
         var mover = go.AddComponent<MovementPlayerLogic>();
         mover.walkSpeed = 5f;

@@ -5,6 +5,7 @@ using Rubble.Engine.Physics;
 using Rubble.Engine.Rendering;
 using Rubble.Game.Player;
 using Rubble.Game.Shooting;
+using Rubble.Game.Core;
 
 namespace Rubble.Content.Player;
 

@@ -5,6 +5,8 @@ using Rubble.Engine;
 using Rubble.Engine.Animation;
 using Rubble.Engine.Rendering;
 using Rubble.Game.Shooting;
+using Rubble.Game.Player;
+using Rubble.Game.Core;
 
 namespace Rubble.Content.Player;
 

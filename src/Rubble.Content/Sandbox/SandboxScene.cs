@@ -8,7 +8,8 @@ using Rubble.Engine.UI;
 using Rubble.Game.Player;
 using Rubble.Game.Sandbox;
 using Rubble.Game.Structures;
-using Object = Rubble.Engine.Object;
+using Rubble.Engine.Storage;
+using Rubble.Game.Core;
 
 namespace Rubble.Content.Sandbox;
 

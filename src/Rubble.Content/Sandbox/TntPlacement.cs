@@ -9,6 +9,7 @@ using Rubble.Engine.Rendering;
 using Rubble.Engine.UI;
 using Rubble.Game.Sandbox;
 using Rubble.Game.Structures;
+using Rubble.Game.Core;
 
 namespace Rubble.Content.Sandbox;
 

@@ -1,6 +1,7 @@
 using Rubble.Content.Texts;
 using Rubble.Engine;
 using Rubble.Game.Core;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Content.Settings;
 

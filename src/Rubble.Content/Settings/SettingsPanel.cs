@@ -1,5 +1,6 @@
 using Rubble.Engine;
 using Rubble.Game.Menu;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Content.Settings;
 

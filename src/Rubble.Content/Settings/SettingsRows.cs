@@ -6,6 +6,7 @@ using Rubble.Engine.UI;
 using Rubble.Game.Localization;
 using Rubble.Game.Menu;
 using Rubble.Game.Structures;
+using Rubble.Game.Effects;
 
 namespace Rubble.Content.Settings;
 
@@ -54,8 +55,8 @@ internal static class SettingsRows
         controls.frameCap = Dropdown(page, "Frame Cap", SettingsTexts.FrameCap, x, rows[4]);
         controls.frameCap.AddOptions(DisplaySettings.FrameCaps.Select(static c => c > 0 ? c.ToString() : SettingsTexts.Off.Current).ToList());
         Worded(controls.frameCap, SettingsTexts.Off);
-        Switch(page, "Camera Shake", EffectsTexts.CameraShake, x, rows[5], Effects.CameraShake.SettingKey);
-        Switch(page, "Score Popups", EffectsTexts.ScorePopups, x, rows[6], Effects.ScorePopups.SettingKey);
+        Switch(page, "Camera Shake", EffectsTexts.CameraShake, x, rows[5], CameraShake.SettingKey);
+        Switch(page, "Score Popups", EffectsTexts.ScorePopups, x, rows[6], ScorePopups.SettingKey);
     }
 
     private static void FillQualityNames(GraphicSettings graphics)

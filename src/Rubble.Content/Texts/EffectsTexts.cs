@@ -9,5 +9,5 @@ public static class EffectsTexts
 
     public static readonly Localized ScorePopups = new(
         "Score pop-ups", "Всплывающие очки", "Puntos emergentes", "Pontos flutuantes", "نقاط منبثقة", "स्कोर पॉप-अप", "Açılır puanlar",
-        "スコアのポップアップ", "Points flottants", "Poin melayang", "Punkte-Einblendungen", "Punti a comparsa", "得分提示");
+        "スコアのポップアップ", "Points flottants", "Poin melayang", "Punkteanzeige", "Punti a comparsa", "得分提示");
 }

@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Engine.Raylib.Input;
 

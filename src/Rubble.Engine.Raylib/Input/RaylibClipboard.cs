@@ -1,3 +1,5 @@
+using Rubble.Engine.Inputs;
+
 namespace Rubble.Engine.Raylib.Input;
 
 /// <summary>The window system's clipboard through raylib.</summary>

@@ -2,6 +2,8 @@ using System.Numerics;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 using Pad = Raylib_cs.GamepadButton;
+using Rubble.Engine.Inputs;
+using GamepadButton = Rubble.Engine.Inputs.GamepadButton;
 
 namespace Rubble.Engine.Raylib.Input;
 

@@ -1,6 +1,7 @@
 using Rubble.Engine.Audio;
 using Rubble.Engine.Raylib.Audio;
 using Rubble.Engine.Raylib.Input;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Engine.Raylib.Window;
 

@@ -3,6 +3,7 @@ using Raylib_cs;
 using Rubble.Engine.Hosting;
 using Rubble.Engine.Rendering;
 using static Raylib_cs.Raylib;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Engine.Raylib.Window;
 

@@ -1,6 +1,7 @@
 using Raylib_cs;
 using Rubble.Engine.Raylib.Gpu;
 using static Raylib_cs.Raylib;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Engine.Raylib.Window;
 

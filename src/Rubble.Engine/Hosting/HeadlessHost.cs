@@ -1,4 +1,6 @@
 using Rubble.Engine.Audio;
+using Rubble.Engine.Inputs;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Engine.Hosting;
 

@@ -1,4 +1,4 @@
-namespace Rubble.Engine;
+namespace Rubble.Engine.Storage;
 
 public static partial class Application
 {

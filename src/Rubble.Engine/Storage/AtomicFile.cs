@@ -1,4 +1,4 @@
-namespace Rubble.Engine;
+namespace Rubble.Engine.Storage;
 
 /// <summary>
 /// Replaces a file so that a crash, a power cut or a full disk at any point leaves either the old

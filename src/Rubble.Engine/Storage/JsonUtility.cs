@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Rubble.Engine;
+namespace Rubble.Engine.Storage;
 
 /// <summary>
 /// Turns records into JSON and back. A record's members are its public instance fields and non-public

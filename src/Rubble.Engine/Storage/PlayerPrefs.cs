@@ -1,4 +1,4 @@
-namespace Rubble.Engine;
+namespace Rubble.Engine.Storage;
 
 /// <summary>
 /// The player's small settings: integers, floats and strings by key, kept as "settings.json" in the

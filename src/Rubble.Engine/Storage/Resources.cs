@@ -1,4 +1,4 @@
-namespace Rubble.Engine;
+namespace Rubble.Engine.Storage;
 
 /// <summary>
 /// Assets by name, one shared instance per name for the run. A name is served, in this order, by a

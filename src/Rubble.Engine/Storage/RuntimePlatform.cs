@@ -1,4 +1,4 @@
-namespace Rubble.Engine;
+namespace Rubble.Engine.Storage;
 
 /// <summary>The operating system the game runs on.</summary>
 public enum RuntimePlatform

@@ -1,4 +1,4 @@
-namespace Rubble.Engine;
+namespace Rubble.Engine.Storage;
 
 /// <summary>
 /// Makes a non-public field part of an object's stored data: <see cref="JsonUtility"/> writes and reads

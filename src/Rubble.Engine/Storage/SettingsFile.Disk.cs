@@ -1,7 +1,7 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
-namespace Rubble.Engine;
+namespace Rubble.Engine.Storage;
 
 internal sealed partial class SettingsFile
 {

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Rubble.Engine;
+namespace Rubble.Engine.Storage;
 
 // Reading entry by entry, so damage costs only the entries it touches: a bad byte in one value, a key
 // that isn't text, or a file cut off mid-way still leaves every other setting as it was.

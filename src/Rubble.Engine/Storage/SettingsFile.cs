@@ -1,4 +1,4 @@
-namespace Rubble.Engine;
+namespace Rubble.Engine.Storage;
 
 /// <summary>
 /// The settings in memory and their file; each value is an int, a float or a string. A damaged file is moved aside (never overwritten) and the run starts from empty settings.

@@ -1,4 +1,4 @@
-namespace Rubble.Engine;
+namespace Rubble.Engine.Storage;
 
 /// <summary>The language the user's system is set to.</summary>
 public enum SystemLanguage

@@ -1,4 +1,4 @@
-namespace Rubble.Engine;
+namespace Rubble.Engine.Storage;
 
 /// <summary>Reads a language out of locale names such as "pt_BR.UTF-8", "zh-Hant" or "de".</summary>
 internal static class SystemLanguages

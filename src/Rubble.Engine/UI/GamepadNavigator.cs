@@ -1,4 +1,5 @@
 using System.Numerics;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Engine.UI;
 

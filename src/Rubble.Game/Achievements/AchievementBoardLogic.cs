@@ -2,7 +2,7 @@ using System.Numerics;
 using Rubble.Engine;
 using Rubble.Engine.Animation;
 using Rubble.Engine.UI;
-using Object = Rubble.Engine.Object;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Game.Achievements;
 

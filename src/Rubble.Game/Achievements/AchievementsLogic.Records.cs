@@ -1,5 +1,6 @@
 using Rubble.Engine;
 using Rubble.Game.Core;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Game.Achievements;
 

@@ -3,7 +3,6 @@ using System.Globalization;
 using Rubble.Engine;
 using Rubble.Engine.UI;
 using Rubble.Game.Core;
-using Random = Rubble.Engine.Random;
 
 namespace Reward;
 

@@ -3,6 +3,7 @@ using Rubble.Engine.UI;
 using Rubble.Game.Ads;
 using Rubble.Game.Core;
 using Rubble.Game.Match;
+using Rubble.Engine.Storage;
 
 namespace Reward;
 

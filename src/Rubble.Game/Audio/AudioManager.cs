@@ -2,6 +2,7 @@ using Rubble.Engine;
 using Rubble.Engine.Audio;
 using Rubble.Game.Core;
 using Rubble.Game.Menu;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Game.Audio;
 

@@ -1,5 +1,6 @@
 using Rubble.Engine;
 using Rubble.Engine.Audio;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Game.Audio;
 

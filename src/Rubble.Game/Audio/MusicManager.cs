@@ -2,7 +2,6 @@ using System.Collections;
 using Rubble.Engine;
 using Rubble.Engine.Audio;
 using Rubble.Game.Core;
-using Random = Rubble.Engine.Random;
 
 namespace Rubble.Game.Audio;
 

@@ -1,6 +1,7 @@
 using Rubble.Engine;
 using Rubble.Engine.Physics;
 using Rubble.Game.Achievements;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Game.Core;
 

@@ -1,4 +1,5 @@
 using Rubble.Engine;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Game.Core;
 

@@ -1,5 +1,4 @@
 using Rubble.Engine;
-using Object = Rubble.Engine.Object;
 
 namespace Rubble.Game.Core;
 

@@ -2,6 +2,7 @@ using Rubble.Engine;
 using Rubble.Engine.UI;
 using Rubble.Game.Localization;
 using Rubble.Game.Scenes;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Game.Core;
 

@@ -1,7 +1,6 @@
 using System.Collections;
 using Rubble.Engine;
 using Rubble.Engine.Animation;
-using Random = Rubble.Engine.Random;
 
 namespace Rubble.Game.Effects;
 

@@ -1,6 +1,7 @@
 using Rubble.Engine;
 using Rubble.Game.Core;
 using Rubble.Game.Scenes;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Game.Match;
 

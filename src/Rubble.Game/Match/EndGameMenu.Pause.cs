@@ -2,6 +2,7 @@ using Rubble.Engine;
 using Rubble.Game.Ads;
 using Rubble.Game.Player;
 using Rubble.Game.Scenes;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Game.Match;
 

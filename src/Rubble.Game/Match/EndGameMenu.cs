@@ -3,6 +3,8 @@ using Rubble.Engine.Animation;
 using Rubble.Engine.Audio;
 using Rubble.Engine.UI;
 using Rubble.Game.Pickups;
+using Rubble.Engine.Inputs;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Game.Match;
 

@@ -1,7 +1,6 @@
 using Rubble.Engine;
 using Rubble.Engine.UI;
 using Rubble.Game.Core;
-using Object = Rubble.Engine.Object;
 
 namespace Rubble.Game.Menu;
 

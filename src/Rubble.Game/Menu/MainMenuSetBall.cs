@@ -1,7 +1,6 @@
 using Rubble.Engine;
 using Rubble.Game.Achievements;
 using Rubble.Game.Core;
-using Object = Rubble.Engine.Object;
 
 namespace Rubble.Game.Menu;
 

@@ -1,6 +1,7 @@
 using Rubble.Engine;
 using Rubble.Engine.UI;
 using Rubble.Game.Audio;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Game.Menu;
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Rubble.Engine;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Game.Menu;
 

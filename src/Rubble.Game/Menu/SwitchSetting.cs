@@ -1,5 +1,6 @@
 using Rubble.Engine;
 using Rubble.Engine.UI;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Game.Menu;
 

@@ -26,8 +26,8 @@ public class CatLogic : MonoBehaviour
     {
         _animator = GetComponent<Animator>();
         if (materialsCat.Length > 0 && GetComponentInChildren<SkinnedMeshRenderer>() is { } coat)
-            coat.sharedMaterial = materialsCat[Rubble.Engine.Random.Range(0, materialsCat.Length)];
-        var pose = Rubble.Engine.Random.Range(0, quantityAnimations);
+            coat.sharedMaterial = materialsCat[Random.Range(0, materialsCat.Length)];
+        var pose = Random.Range(0, quantityAnimations);
         _animator?.Play(nameAnimation + " " + pose);
     }
 
@@ -46,7 +46,7 @@ public class CatLogic : MonoBehaviour
             return;
         _freed = true;
         AchievementsLogic.Count(AchievementCounters.CatsFreed);
-        var points = Rubble.Engine.Random.Range(scoreAddRandom.x, scoreAddRandom.y);
+        var points = Random.Range(scoreAddRandom.x, scoreAddRandom.y);
         if (ScoreGameManager.Instance is { } score)
             score.CurrentScore = ScoreGameManager.Saturate((long)score.CurrentScore + points);
         CatManager.Instance?.RemoveCat(this);

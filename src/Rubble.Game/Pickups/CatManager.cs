@@ -33,7 +33,7 @@ public class CatManager : MonoBehaviour
         if (AudioManager.Instance is { } audio)
         {
             if (clipsMeow.Length > 0)
-                audio.SoundPlay(clipsMeow[Rubble.Engine.Random.Range(0, clipsMeow.Length)]);
+                audio.SoundPlay(clipsMeow[Random.Range(0, clipsMeow.Length)]);
         }
         else
         {

@@ -41,7 +41,7 @@ public class ChestLogic : MonoBehaviour
             return;
         ChestManager.Instance?.CollectChest(gameObject);
         AchievementsLogic.Count(AchievementCounters.ChestsOpened);
-        var points = (long)Rubble.Engine.Random.Range(randomReward.X, randomReward.Y);
+        var points = (long)Random.Range(randomReward.X, randomReward.Y);
         if (ScoreGameManager.Instance is { } score)
             score.CurrentScore = ScoreGameManager.Saturate(score.CurrentScore + points);
         else

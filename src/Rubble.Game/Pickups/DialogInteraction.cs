@@ -103,7 +103,7 @@ public class DialogInteraction : MonoBehaviour
     }
 
     /// <summary>After <see cref="delayDestroy"/> seconds of game time, removes <paramref name="target"/> (this dialog or the whole character).</summary>
-    public IEnumerator DestroyDialog(Rubble.Engine.Object target)
+    public IEnumerator DestroyDialog(Object target)
     {
         yield return new WaitForSeconds(delayDestroy);
         CloseOwnPanel();

@@ -5,6 +5,7 @@ using Rubble.Engine.Rendering;
 using Rubble.Engine.UI;
 using Rubble.Game.Match;
 using Rubble.Game.Scenes;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Game.Pickups;
 

@@ -18,6 +18,6 @@ public static class Shrink
             target.transform.localScale = scale * factor;
             yield return new WaitForFixedUpdate();
         }
-        Rubble.Engine.Object.Destroy(target);
+        Object.Destroy(target);
     }
 }

@@ -1,6 +1,7 @@
 using Rubble.Engine;
 using Rubble.Engine.Rendering;
 using Rubble.Game.Match;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Game.Player;
 

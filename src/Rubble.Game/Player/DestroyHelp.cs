@@ -3,7 +3,6 @@ using System.Numerics;
 using Rubble.Engine;
 using Rubble.Engine.Physics;
 using Rubble.Engine.Rendering;
-using Random = Rubble.Engine.Random;
 
 namespace Rubble.Game.Player;
 

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Rubble.Engine;
 using Rubble.Engine.Physics;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Game.Player;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Rubble.Engine;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Game.Player;
 

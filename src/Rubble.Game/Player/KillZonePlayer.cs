@@ -2,7 +2,6 @@ using Rubble.Engine;
 using Rubble.Engine.Audio;
 using Rubble.Engine.Physics;
 using Rubble.Engine.Rendering;
-using Random = Rubble.Engine.Random;
 
 namespace Rubble.Game.Player;
 

@@ -1,5 +1,4 @@
 using Rubble.Engine.Audio;
-using Random = Rubble.Engine.Random;
 
 namespace Rubble.Game.Player;
 

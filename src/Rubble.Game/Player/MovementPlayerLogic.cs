@@ -6,6 +6,7 @@ using Rubble.Engine.Physics;
 using Rubble.Game.Match;
 using Rubble.Game.Sandbox;
 using Rubble.Game.Scenes;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Game.Player;
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using Rubble.Engine;
 using Rubble.Engine.Rendering;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Game.Player;
 

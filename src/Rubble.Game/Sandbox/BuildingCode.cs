@@ -2,6 +2,7 @@ using System.Numerics;
 using Rubble.Engine;
 using Rubble.Game.Core;
 using Rubble.Game.Structures;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Game.Sandbox;
 

@@ -1,6 +1,8 @@
 using Rubble.Engine;
 using Rubble.Game.Core;
 using Rubble.Game.Structures;
+using Rubble.Engine.Storage;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Game.Sandbox;
 

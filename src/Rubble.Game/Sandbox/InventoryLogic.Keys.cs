@@ -1,6 +1,7 @@
 using Rubble.Engine;
 using Rubble.Game.Ads;
 using Rubble.Game.Structures;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Game.Sandbox;
 

@@ -1,6 +1,5 @@
 using Rubble.Engine;
 using Rubble.Game.Ads;
-using Random = Rubble.Engine.Random;
 
 namespace Rubble.Game.Sandbox;
 

@@ -3,6 +3,7 @@ using Rubble.Engine;
 using Rubble.Engine.Physics;
 using Rubble.Engine.Rendering;
 using Rubble.Game.Structures;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Game.Sandbox;
 

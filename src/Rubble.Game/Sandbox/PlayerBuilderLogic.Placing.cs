@@ -2,6 +2,7 @@ using System.Numerics;
 using Rubble.Engine;
 using Rubble.Engine.Physics;
 using Rubble.Game.Structures;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Game.Sandbox;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using Rubble.Engine;
 using Rubble.Engine.Physics;
 using Rubble.Game.Structures;
-using Random = Rubble.Engine.Random;
 
 namespace Rubble.Game.Shooting;
 

@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using Rubble.Engine;
-using Random = Rubble.Engine.Random;
 
 namespace Rubble.Game.Shooting;
 

@@ -1,7 +1,6 @@
 using Rubble.Engine;
 using Rubble.Engine.Audio;
 using Rubble.Engine.Rendering;
-using Random = Rubble.Engine.Random;
 
 namespace Rubble.Game.Shooting;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Rubble.Engine;
 using Rubble.Engine.Physics;
-using Random = Rubble.Engine.Random;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Game.Shooting;
 

@@ -10,7 +10,7 @@ using Rubble.Game.Core;
 using Rubble.Game.Match;
 using Rubble.Game.Player;
 using Rubble.Game.Scenes;
-using Random = Rubble.Engine.Random;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Game.Shooting;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Rubble.Engine;
-using Random = Rubble.Engine.Random;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Game.Shooting;
 

@@ -6,6 +6,7 @@ using Rubble.Engine.UI;
 using Rubble.Game.Core;
 using Rubble.Game.Menu;
 using Rubble.Game.Scenes;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Game.Shooting;
 

@@ -1,6 +1,5 @@
 using Rubble.Engine;
 using Rubble.Engine.Audio;
-using Random = Rubble.Engine.Random;
 
 namespace Rubble.Game.Shooting;
 

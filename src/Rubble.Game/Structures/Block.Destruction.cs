@@ -1,5 +1,4 @@
 using Rubble.Engine;
-using Random = Rubble.Engine.Random;
 using Rubble.Game.Match;
 
 namespace Rubble.Game.Structures;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Rubble.Engine;
-using Random = Rubble.Engine.Random;
 using Rubble.Engine.Physics;
 using Rubble.Engine.Rendering;
 using Rubble.Game.Achievements;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Rubble.Engine;
 using Rubble.Engine.Rendering;
-using Object = Rubble.Engine.Object;
 
 namespace Rubble.Game.Structures;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Rubble.Engine.Hosting;
 using Rubble.Engine.UI;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Engine.Tests.Inputs;
 
@@ -25,17 +26,17 @@ public sealed class GamepadTests : IDisposable
         Pad.rightTrigger = 0.8f;
         _host.Step();
 
-        Assert.Equal(1f, Engine.Input.GetAxis("Vertical"));
-        Assert.Equal(0f, Engine.Input.GetAxis("Horizontal"));
-        Assert.Equal(GamepadMapping.LookSpeed * 0.1f * 0.1f, Engine.Input.GetAxis("Mouse X"), 3);
-        Assert.True(Engine.Input.GetMouseButtonDown(0));
-        Assert.False(Engine.Input.GetMouseButton(1));
+        Assert.Equal(1f, Input.GetAxis("Vertical"));
+        Assert.Equal(0f, Input.GetAxis("Horizontal"));
+        Assert.Equal(GamepadMapping.LookSpeed * 0.1f * 0.1f, Input.GetAxis("Mouse X"), 3);
+        Assert.True(Input.GetMouseButtonDown(0));
+        Assert.False(Input.GetMouseButton(1));
 
         Pad.rightTrigger = 0.2f;
         Pad.leftTrigger = 1f;
         _host.Step();
-        Assert.True(Engine.Input.GetMouseButtonUp(0));
-        Assert.True(Engine.Input.GetMouseButton(1));
+        Assert.True(Input.GetMouseButtonUp(0));
+        Assert.True(Input.GetMouseButton(1));
     }
 
     public static TheoryData<string, Vector2, Vector2> Sticks() => new()
@@ -54,7 +55,7 @@ public sealed class GamepadTests : IDisposable
         Pad.leftStick = stick;
         _host.Step();
 
-        var got = new Vector2(Engine.Input.GetAxisRaw("Horizontal"), Engine.Input.GetAxisRaw("Vertical"));
+        var got = new Vector2(Input.GetAxisRaw("Horizontal"), Input.GetAxisRaw("Vertical"));
         Assert.True(Vector2.Distance(expected, got) < 1e-4f, $"{why}: {got}");
     }
 
@@ -65,7 +66,7 @@ public sealed class GamepadTests : IDisposable
         _host.Input.Press(KeyCode.D);
         _host.Step(4);
 
-        Assert.Equal(1f, Engine.Input.GetAxis("Horizontal"));
+        Assert.Equal(1f, Input.GetAxis("Horizontal"));
     }
 
     public static TheoryData<bool, GamepadButton, KeyCode> Buttons() => new()
@@ -87,10 +88,10 @@ public sealed class GamepadTests : IDisposable
         Pad.SetButton(button, true);
         _host.Step();
 
-        Assert.True(Engine.Input.GetKeyDown(key));
-        Assert.True(Engine.Input.GetGamepadButtonDown(button));
+        Assert.True(Input.GetKeyDown(key));
+        Assert.True(Input.GetGamepadButtonDown(button));
         _host.Step();
-        Assert.False(Engine.Input.GetKeyDown(key));
+        Assert.False(Input.GetKeyDown(key));
     }
 
     [Fact]
@@ -101,9 +102,9 @@ public sealed class GamepadTests : IDisposable
         Pad.SetButton(GamepadButton.A, true);
         _host.Step();
 
-        Assert.False(Engine.Input.GetKey(KeyCode.Space));
-        Assert.False(Engine.Input.GetMouseButton(1));
-        Assert.Equal(0f, Engine.Input.GetAxis("Mouse X"));
+        Assert.False(Input.GetKey(KeyCode.Space));
+        Assert.False(Input.GetMouseButton(1));
+        Assert.Equal(0f, Input.GetAxis("Mouse X"));
     }
 
     [Fact]
@@ -116,9 +117,9 @@ public sealed class GamepadTests : IDisposable
         Pad.leftStick = Vector2.UnitY;
         _host.Step();
 
-        Assert.False(Engine.Input.anyKey);
-        Assert.Equal(0f, Engine.Input.GetAxis("Vertical"));
-        Assert.False(Engine.Input.gamepadConnected);
+        Assert.False(Input.anyKey);
+        Assert.Equal(0f, Input.GetAxis("Vertical"));
+        Assert.False(Input.gamepadConnected);
     }
 
     private static Button MenuButton(Transform parent, string name, Vector2 offset, List<string> clicks)
@@ -172,6 +173,6 @@ public sealed class GamepadTests : IDisposable
 
         _host.Input.MovePointer(new Vector2(3f, 0f));
         _host.Step();
-        Assert.Equal(_host.Input.pointerPosition, new Vector2(Engine.Input.mousePosition.X, Engine.Input.mousePosition.Y));
+        Assert.Equal(_host.Input.pointerPosition, new Vector2(Input.mousePosition.X, Input.mousePosition.Y));
     }
 }

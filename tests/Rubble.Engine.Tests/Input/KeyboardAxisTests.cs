@@ -1,4 +1,5 @@
 using Rubble.Engine.Hosting;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Engine.Tests.Inputs;
 
@@ -24,7 +25,7 @@ public class KeyboardAxisTests
             foreach (var key in held)
                 host.Input.Press(key);
             host.Step();
-            Assert.True(MathF.Abs(Engine.Input.GetAxis("Horizontal") - expected) < 1e-4f, $"{why}: got {Engine.Input.GetAxis("Horizontal")}, want {expected}");
+            Assert.True(MathF.Abs(Input.GetAxis("Horizontal") - expected) < 1e-4f, $"{why}: got {Input.GetAxis("Horizontal")}, want {expected}");
         }
     }
 
@@ -34,12 +35,12 @@ public class KeyboardAxisTests
         var host = new HeadlessHost(0.1f);
         host.Input.Press(KeyCode.S);
         host.Step();
-        Assert.Equal(-1f, Engine.Input.GetAxisRaw("Vertical"));
-        Assert.Equal(-0.3f, Engine.Input.GetAxis("Vertical"), 4);
+        Assert.Equal(-1f, Input.GetAxisRaw("Vertical"));
+        Assert.Equal(-0.3f, Input.GetAxis("Vertical"), 4);
         host.Input.Release(KeyCode.S);
         host.Input.Press(KeyCode.UpArrow);
         host.Step();
-        Assert.Equal(1f, Engine.Input.GetAxisRaw("Vertical"));
+        Assert.Equal(1f, Input.GetAxisRaw("Vertical"));
     }
 
     [Fact]
@@ -49,7 +50,7 @@ public class KeyboardAxisTests
         Time.timeScale = 0f;
         host.Input.Press(KeyCode.D);
         host.Step(2);
-        Assert.Equal(0.6f, Engine.Input.GetAxis("Horizontal"), 4);
+        Assert.Equal(0.6f, Input.GetAxis("Horizontal"), 4);
     }
 
     [Fact]
@@ -57,8 +58,8 @@ public class KeyboardAxisTests
     {
         var host = new HeadlessHost();
         host.Step();
-        Assert.Equal(0f, Engine.Input.GetAxis("Jump"));
-        Assert.Equal(0f, Engine.Input.GetAxisRaw("Jump"));
+        Assert.Equal(0f, Input.GetAxis("Jump"));
+        Assert.Equal(0f, Input.GetAxisRaw("Jump"));
         Assert.Single(host.Errors, e => e.Contains("'Jump'", StringComparison.Ordinal));
     }
 }

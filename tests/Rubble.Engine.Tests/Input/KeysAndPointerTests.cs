@@ -1,5 +1,6 @@
 using System.Numerics;
 using Rubble.Engine.Hosting;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Engine.Tests.Inputs;
 
@@ -8,7 +9,7 @@ public class KeysAndPointerTests
     private readonly HeadlessHost _host = new();
 
     private static (bool Held, bool Down, bool Up) Key(KeyCode key) =>
-        (Engine.Input.GetKey(key), Engine.Input.GetKeyDown(key), Engine.Input.GetKeyUp(key));
+        (Input.GetKey(key), Input.GetKeyDown(key), Input.GetKeyUp(key));
 
     [Fact]
     public void A_held_key_goes_down_once_and_up_once()
@@ -16,17 +17,17 @@ public class KeysAndPointerTests
         _host.Input.Press(KeyCode.Space);
         _host.Step();
         Assert.Equal((true, true, false), Key(KeyCode.Space));
-        Assert.True(Engine.Input.anyKeyDown);
+        Assert.True(Input.anyKeyDown);
         _host.Step();
         Assert.Equal((true, false, false), Key(KeyCode.Space));
-        Assert.True(Engine.Input.anyKey);
-        Assert.False(Engine.Input.anyKeyDown);
+        Assert.True(Input.anyKey);
+        Assert.False(Input.anyKeyDown);
         _host.Input.Release(KeyCode.Space);
         _host.Step();
         Assert.Equal((false, false, true), Key(KeyCode.Space));
         _host.Step();
         Assert.Equal((false, false, false), Key(KeyCode.Space));
-        Assert.False(Engine.Input.anyKey);
+        Assert.False(Input.anyKey);
     }
 
     [Fact]
@@ -44,13 +45,13 @@ public class KeysAndPointerTests
     {
         _host.Input.PressButton(1);
         _host.Step();
-        Assert.True(Engine.Input.GetMouseButtonDown(1));
-        Assert.True(Engine.Input.GetKey(KeyCode.Mouse1));
-        Assert.False(Engine.Input.GetMouseButton(0));
+        Assert.True(Input.GetMouseButtonDown(1));
+        Assert.True(Input.GetKey(KeyCode.Mouse1));
+        Assert.False(Input.GetMouseButton(0));
         _host.Input.ReleaseButton(1);
         _host.Step();
-        Assert.True(Engine.Input.GetMouseButtonUp(1));
-        Assert.Throws<ArgumentOutOfRangeException>(() => Engine.Input.GetMouseButton(3));
+        Assert.True(Input.GetMouseButtonUp(1));
+        Assert.Throws<ArgumentOutOfRangeException>(() => Input.GetMouseButton(3));
     }
 
     [Fact]
@@ -58,20 +59,20 @@ public class KeysAndPointerTests
     {
         _host.Input.SetPointer(new Vector2(100, 50));
         _host.Step();
-        Assert.Equal(0f, Engine.Input.GetAxis("Mouse X"));
+        Assert.Equal(0f, Input.GetAxis("Mouse X"));
         _host.Input.MovePointer(new Vector2(10, -4));
         _host.Input.MovePointer(new Vector2(2, 0));
         _host.Input.Scroll(2);
         _host.Step();
-        Assert.Equal(1.2f, Engine.Input.GetAxis("Mouse X"), 5);
-        Assert.Equal(-0.4f, Engine.Input.GetAxisRaw("Mouse Y"), 5);
-        Assert.Equal(0.2f, Engine.Input.GetAxis("Mouse ScrollWheel"), 5);
-        Assert.Equal(new Vector2(0, 2), Engine.Input.mouseScrollDelta);
-        Assert.Equal(new Vector3(112, 46, 0), Engine.Input.mousePosition);
+        Assert.Equal(1.2f, Input.GetAxis("Mouse X"), 5);
+        Assert.Equal(-0.4f, Input.GetAxisRaw("Mouse Y"), 5);
+        Assert.Equal(0.2f, Input.GetAxis("Mouse ScrollWheel"), 5);
+        Assert.Equal(new Vector2(0, 2), Input.mouseScrollDelta);
+        Assert.Equal(new Vector3(112, 46, 0), Input.mousePosition);
         _host.Step();
-        Assert.Equal(0f, Engine.Input.GetAxis("Mouse X"));
-        Assert.Equal(Vector2.Zero, Engine.Input.mouseScrollDelta);
-        Assert.Equal(new Vector3(112, 46, 0), Engine.Input.mousePosition);
+        Assert.Equal(0f, Input.GetAxis("Mouse X"));
+        Assert.Equal(Vector2.Zero, Input.mouseScrollDelta);
+        Assert.Equal(new Vector3(112, 46, 0), Input.mousePosition);
     }
 
     [Fact]
@@ -81,11 +82,11 @@ public class KeysAndPointerTests
         Cursor.lockState = CursorLockMode.Locked;
         _host.Input.MovePointer(new Vector2(30, 0));
         _host.Step();
-        Assert.Equal(new Vector3(Engine.Rendering.Screen.width / 2f, Engine.Rendering.Screen.height / 2f, 0), Engine.Input.mousePosition);
-        Assert.Equal(3f, Engine.Input.GetAxis("Mouse X"), 5);
+        Assert.Equal(new Vector3(Engine.Rendering.Screen.width / 2f, Engine.Rendering.Screen.height / 2f, 0), Input.mousePosition);
+        Assert.Equal(3f, Input.GetAxis("Mouse X"), 5);
 
         Cursor.lockState = CursorLockMode.None;
-        Assert.Equal(new Vector3(130, 50, 0), Engine.Input.mousePosition);
+        Assert.Equal(new Vector3(130, 50, 0), Input.mousePosition);
     }
 
     [Fact]
@@ -97,10 +98,10 @@ public class KeysAndPointerTests
         Cursor.visible = false;
 
         var fresh = new HeadlessHost();
-        Assert.False(Engine.Input.GetKey(KeyCode.W));
+        Assert.False(Input.GetKey(KeyCode.W));
         Assert.Equal(CursorLockMode.None, Cursor.lockState);
         Assert.True(Cursor.visible);
         fresh.Step();
-        Assert.False(Engine.Input.anyKey);
+        Assert.False(Input.anyKey);
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Rubble.Engine.Hosting;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Engine.Tests.Inputs;
 
@@ -10,8 +11,8 @@ public class TouchTests
     private Touch Only()
     {
         _host.Step();
-        Assert.Equal(1, Engine.Input.touchCount);
-        return Engine.Input.GetTouch(0);
+        Assert.Equal(1, Input.touchCount);
+        return Input.GetTouch(0);
     }
 
     [Fact]
@@ -25,7 +26,7 @@ public class TouchTests
         _host.Input.EndTouch(7);
         Assert.Equal(new Touch(7, new Vector2(15, 18), Vector2.Zero, TouchPhase.Ended), Only());
         _host.Step();
-        Assert.Equal(0, Engine.Input.touchCount);
+        Assert.Equal(0, Input.touchCount);
     }
 
     [Fact]
@@ -34,12 +35,12 @@ public class TouchTests
         _host.Input.BeginTouch(1, new Vector2(5, 5));
         _host.Input.BeginTouch(2, new Vector2(50, 5));
         _host.Step();
-        Assert.Equal(2, Engine.Input.touches.Count);
+        Assert.Equal(2, Input.touches.Count);
         _host.Input.CancelTouch(1);
         _host.Step();
-        Assert.Contains(Engine.Input.touches, t => t is { fingerId: 1, phase: TouchPhase.Canceled });
+        Assert.Contains(Input.touches, t => t is { fingerId: 1, phase: TouchPhase.Canceled });
         _host.Step();
-        Assert.Equal(2, Engine.Input.GetTouch(0).fingerId);
-        Assert.Equal(1, Engine.Input.touchCount);
+        Assert.Equal(2, Input.GetTouch(0).fingerId);
+        Assert.Equal(1, Input.touchCount);
     }
 }

@@ -1,3 +1,5 @@
+using Rubble.Engine.Storage;
+
 namespace Rubble.Engine.Tests.Storage;
 
 public class AtomicFileTests

@@ -1,5 +1,6 @@
 using Rubble.Engine;
 using Rubble.Engine.Hosting;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Engine.Tests.Storage;
 

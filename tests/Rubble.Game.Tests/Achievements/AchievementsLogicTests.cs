@@ -3,6 +3,7 @@ using Rubble.Engine.Hosting;
 using Rubble.Game.Achievements;
 using Rubble.Game.Core;
 using Rubble.Game.Match;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Game.Tests.Achievements;
 

@@ -2,6 +2,7 @@ using Rubble.Engine;
 using Rubble.Game.Ads;
 using Rubble.Game.Match;
 using Rubble.Game.Tests.Match;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Game.Tests.Ads;
 

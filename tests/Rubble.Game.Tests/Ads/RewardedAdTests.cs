@@ -193,7 +193,7 @@ public sealed class RewardedAdTests : IDisposable
         _rig.Close(watchedToEnd: true);
         Assert.True(_rig.Host.Logged("No score manager: the reward Rewarded_Android can't triple the score"));
 
-        Rubble.Engine.Object.Destroy(_rig.Manager.gameObject);
+        Object.Destroy(_rig.Manager.gameObject);
         _rig.Host.Step();
         offer.ClickButtonShowAd();
 

@@ -1,5 +1,6 @@
 using Rubble.Engine;
 using Rubble.Game.Audio;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Game.Tests.Audio;
 

@@ -4,6 +4,7 @@ using Rubble.Engine.Hosting;
 using Rubble.Engine.UI;
 using Rubble.Game.Achievements;
 using Rubble.Game.Core;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Game.Tests.Content;
 

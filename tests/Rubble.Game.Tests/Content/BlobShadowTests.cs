@@ -7,7 +7,7 @@ using Rubble.Engine.Hosting;
 using Rubble.Engine.Rendering;
 using Rubble.Game.Scenes;
 using Rubble.Game.Structures;
-using Object = Rubble.Engine.Object;
+using Rubble.Game.Effects;
 
 namespace Rubble.Game.Tests.Content;
 

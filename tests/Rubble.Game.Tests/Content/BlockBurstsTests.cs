@@ -39,7 +39,7 @@ public class BlockBurstsTests : IDisposable
         var brick = new Material(new Color(0.7f, 0.3f, 0.2f)) { name = "Brick" };
 
         ParticleEffectManager.Instance!.SetParticle(brick, new Vector3(1f, 2f, 3f));
-        var burst = Rubble.Engine.Object.FindObjectsOfType<ParticleEffect>().Single();
+        var burst = Object.FindObjectsOfType<ParticleEffect>().Single();
         Assert.Same(brick, burst.GetComponent<ParticleSystemRenderer>()!.sharedMaterial);
         _host.Step();
         Assert.True(burst.GetComponent<ParticleSystem>()!.particleCount > 20);

@@ -4,6 +4,8 @@ using Rubble.Content.Settings;
 using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Engine.UI;
+using Rubble.Engine.Storage;
+using Rubble.Game.Effects;
 
 namespace Rubble.Game.Tests.Content;
 

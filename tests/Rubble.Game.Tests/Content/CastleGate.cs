@@ -4,7 +4,6 @@ using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Game.Scenes;
 using Rubble.Game.Structures;
-using Object = Rubble.Engine.Object;
 
 namespace Rubble.Game.Tests.Content;
 

@@ -4,6 +4,7 @@ using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Engine.UI;
 using Rubble.Game.Structures;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Game.Tests.Content;
 

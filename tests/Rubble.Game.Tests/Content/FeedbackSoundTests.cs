@@ -20,7 +20,7 @@ public sealed class FeedbackSoundTests : IDisposable
     {
         _host.LoadScene(ContentScenes.FirstScene);
         _host.Step();
-        var logic = Rubble.Engine.Object.FindObjectOfType<MainMenuLogic>()!;
+        var logic = Object.FindObjectOfType<MainMenuLogic>()!;
         var skin = DataManager.Instance!.skinsSO.First(static s => s.costToOpen > 0);
 
         logic.TryOpenObject(skin);
@@ -40,7 +40,7 @@ public sealed class FeedbackSoundTests : IDisposable
         _host.LoadScene("Level 1");
         _host.Step();
 
-        Rubble.Engine.Object.FindObjectOfType<EndGameMenu>()!.OpenEndMenu(true);
+        Object.FindObjectOfType<EndGameMenu>()!.OpenEndMenu(true);
         _host.Step();
 
         Assert.Single(_host.Audio.PlayedClip("Result"));

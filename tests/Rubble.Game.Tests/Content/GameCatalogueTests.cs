@@ -5,6 +5,7 @@ using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Game.Core;
 using Rubble.Game.Structures;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Game.Tests.Content;
 

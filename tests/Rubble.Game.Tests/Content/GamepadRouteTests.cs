@@ -12,7 +12,7 @@ using Rubble.Game.Pickups;
 using Rubble.Game.Scenes;
 using Rubble.Game.Structures;
 using Rubble.Game.Tests.Match;
-using Object = Rubble.Engine.Object;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Game.Tests.Content;
 

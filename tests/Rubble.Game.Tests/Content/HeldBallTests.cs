@@ -3,7 +3,6 @@ using Rubble.Content.Levels;
 using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Game.Shooting;
-using Object = Rubble.Engine.Object;
 
 namespace Rubble.Game.Tests.Content;
 

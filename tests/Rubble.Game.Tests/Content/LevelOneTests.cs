@@ -7,7 +7,6 @@ using Rubble.Engine.Hosting;
 using Rubble.Game.Match;
 using Rubble.Game.Scenes;
 using Rubble.Game.Structures;
-using Object = Rubble.Engine.Object;
 
 namespace Rubble.Game.Tests.Content;
 

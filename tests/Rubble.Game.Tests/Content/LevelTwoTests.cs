@@ -7,7 +7,7 @@ using Rubble.Game.Match;
 using Rubble.Game.Player;
 using Rubble.Game.Scenes;
 using Rubble.Game.Shooting;
-using Object = Rubble.Engine.Object;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Game.Tests.Content;
 

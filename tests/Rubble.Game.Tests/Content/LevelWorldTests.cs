@@ -2,7 +2,8 @@ using Rubble.Content;
 using Rubble.Content.Levels;
 using Rubble.Engine;
 using Rubble.Engine.Hosting;
-using Object = Rubble.Engine.Object;
+using Rubble.Engine.Inputs;
+using Rubble.Game.Core;
 
 namespace Rubble.Game.Tests.Content;
 

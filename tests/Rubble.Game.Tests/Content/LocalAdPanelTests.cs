@@ -9,6 +9,7 @@ using Rubble.Engine.UI;
 using Rubble.Game.Ads;
 using Rubble.Game.Core;
 using Rubble.Game.Scenes;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Game.Tests.Content;
 
@@ -27,7 +28,7 @@ public sealed class LocalAdPanelTests : IDisposable
 
     public void Dispose() => _host.Dispose();
 
-    private static RewardedAd MenuOffer => Rubble.Engine.Object.FindObjectOfType<RewardedAd>()!;
+    private static RewardedAd MenuOffer => Object.FindObjectOfType<RewardedAd>()!;
 
     private LocalAdPanel OpenFromOffer()
     {
@@ -86,7 +87,7 @@ public sealed class LocalAdPanelTests : IDisposable
     {
         var panel = OpenFromOffer();
 
-        Rubble.Engine.Object.Destroy(panel.gameObject);
+        Object.Destroy(panel.gameObject);
         _host.Step();
 
         Assert.Equal(1f, Time.timeScale);

@@ -7,7 +7,8 @@ using Rubble.Engine.Hosting;
 using Rubble.Engine.UI;
 using Rubble.Game.Core;
 using Rubble.Game.Menu;
-using Object = Rubble.Engine.Object;
+using Rubble.Engine.Inputs;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Game.Tests.Content;
 

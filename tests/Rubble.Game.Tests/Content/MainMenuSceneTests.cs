@@ -10,6 +10,7 @@ using Rubble.Game.Audio;
 using Rubble.Game.Core;
 using Rubble.Game.Menu;
 using Rubble.Game.Scenes;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Game.Tests.Content;
 
@@ -27,7 +28,7 @@ public class MainMenuSceneTests : IDisposable
 
     public void Dispose() => _host.Dispose();
 
-    private static SceneTransition Curtain => Rubble.Engine.Object.FindObjectOfType<SceneTransition>()!;
+    private static SceneTransition Curtain => Object.FindObjectOfType<SceneTransition>()!;
 
     private static string CurtainState => Curtain.GetComponent<Animator>()!.GetCurrentAnimatorStateInfo(0).name;
 
@@ -52,7 +53,7 @@ public class MainMenuSceneTests : IDisposable
     [Fact]
     public void A_level_card_shows_its_size_once_the_structures_are_read()
     {
-        var card = Rubble.Engine.Object.FindObjectsOfType<MenuCardDetails>().First(static d => d.GetComponent<MainMenuObjectHelper>()!.GetObjectID() == "Level_1");
+        var card = Object.FindObjectsOfType<MenuCardDetails>().First(static d => d.GetComponent<MainMenuObjectHelper>()!.GetObjectID() == "Level_1");
         LevelPreviews.Current.Finish();
         _host.Step();
 
@@ -64,7 +65,7 @@ public class MainMenuSceneTests : IDisposable
     [Fact]
     public void The_curtain_closes_over_the_menu_loads_the_level_and_opens()
     {
-        var menuButton = Rubble.Engine.Object.FindObjectsOfType<MainMenuObjectHelper>().First(static h => h.GetObjectID() == "Level_1").ThisButton!;
+        var menuButton = Object.FindObjectsOfType<MainMenuObjectHelper>().First(static h => h.GetObjectID() == "Level_1").ThisButton!;
         var percents = new List<string>();
         var background = Curtain.background!;
 
@@ -117,11 +118,11 @@ public class MainMenuSceneTests : IDisposable
         Assert.True(_host.RunUntil(() => !SceneTransition.SceneIsSwitching, 5f));
 
         Assert.Same(data, DataManager.Instance);
-        Assert.Single(Rubble.Engine.Object.FindObjectsOfType<DataManager>());
-        Assert.Single(Rubble.Engine.Object.FindObjectsOfType<SceneTransition>());
-        Assert.Single(Rubble.Engine.Object.FindObjectsOfType<AudioManager>());
-        Assert.Single(Rubble.Engine.Object.FindObjectsOfType<MusicManager>());
-        Assert.Single(Rubble.Engine.Object.FindObjectsOfType<AdsManager>());
+        Assert.Single(Object.FindObjectsOfType<DataManager>());
+        Assert.Single(Object.FindObjectsOfType<SceneTransition>());
+        Assert.Single(Object.FindObjectsOfType<AudioManager>());
+        Assert.Single(Object.FindObjectsOfType<MusicManager>());
+        Assert.Single(Object.FindObjectsOfType<AdsManager>());
         _host.RunSeconds(2f);
         Assert.Equal("Menu", _host.Audio.audible.Single().clip.name);
     }
@@ -129,7 +130,7 @@ public class MainMenuSceneTests : IDisposable
     [Fact]
     public void The_side_buttons_offer_only_what_exists_and_every_button_sounds()
     {
-        var buttons = Rubble.Engine.Object.FindObjectsOfType<Button>();
+        var buttons = Object.FindObjectsOfType<Button>();
 
         Assert.Contains(buttons, static b => b.name == "Quit");
         Assert.Contains(buttons, static b => b.name == "Sandbox");
@@ -139,7 +140,7 @@ public class MainMenuSceneTests : IDisposable
     [Fact]
     public void The_menu_lists_the_catalogue_and_not_the_developer_scenes()
     {
-        var logic = Rubble.Engine.Object.FindObjectOfType<MainMenuLogic>()!;
+        var logic = Object.FindObjectOfType<MainMenuLogic>()!;
         var data = DataManager.Instance!;
 
         Assert.Equal(data.LevelsSO.Select(static l => l.objectID), logic.LevelObjects.Where(static e => e.Level is not null).Select(static e => e.GetObjectID()));
@@ -147,7 +148,7 @@ public class MainMenuSceneTests : IDisposable
         Assert.Equal(data.BallsSO.Length, logic.BallObjects.Count);
         Assert.Single(logic.LevelObjects, static e => e.Upgrade is not null);
         Assert.True(logic.SkinObjects[0].IsSelected);
-        Assert.DoesNotContain(Rubble.Engine.Object.FindObjectsOfType<Text>(), static t => t.text.Contains("demo", StringComparison.OrdinalIgnoreCase));
+        Assert.DoesNotContain(Object.FindObjectsOfType<Text>(), static t => t.text.Contains("demo", StringComparison.OrdinalIgnoreCase));
         Assert.Empty(_host.Errors);
     }
 
@@ -155,7 +156,7 @@ public class MainMenuSceneTests : IDisposable
     public void Quit_keeps_the_progress_on_disk_and_closes_the_game()
     {
         DataManager.Instance!.OpenedMenuObjects.Add("Skin_Frost");
-        var quit = Rubble.Engine.Object.FindObjectsOfType<Button>().Single(static b => b.name == "Quit");
+        var quit = Object.FindObjectsOfType<Button>().Single(static b => b.name == "Quit");
 
         quit.onClick.Invoke();
 
@@ -167,7 +168,7 @@ public class MainMenuSceneTests : IDisposable
     public void The_skins_tab_shows_the_picture_of_the_skin_in_use()
     {
         var data = DataManager.Instance!;
-        var logic = Rubble.Engine.Object.FindObjectOfType<MainMenuLogic>()!;
+        var logic = Object.FindObjectOfType<MainMenuLogic>()!;
         var picture = logic.skinsButton!.GetComponentInChildren<SetCurrentSkinImage>()!.GetComponent<Image>()!;
         Assert.Same(data.DefaultSkinSO!.sprite, picture.sprite);
 

@@ -8,7 +8,7 @@ using Rubble.Game.Core;
 using Rubble.Game.Menu;
 using Rubble.Game.Scenes;
 using Rubble.Game.Shooting;
-using Object = Rubble.Engine.Object;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Game.Tests.Content;
 

@@ -7,7 +7,7 @@ using Rubble.Game.Match;
 using Rubble.Game.Sandbox;
 using Rubble.Game.Structures;
 using Rubble.Game.Scenes;
-using Object = Rubble.Engine.Object;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Game.Tests.Content;
 

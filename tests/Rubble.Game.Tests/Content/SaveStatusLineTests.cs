@@ -5,6 +5,7 @@ using Rubble.Engine.Hosting;
 using Rubble.Engine.UI;
 using Rubble.Game.Core;
 using Rubble.Game.Scenes;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Game.Tests.Content;
 
@@ -20,7 +21,7 @@ public sealed class SaveStatusLineTests : IDisposable
 
     public void Dispose() => _host.Dispose();
 
-    private static SaveStatusLine Line => Rubble.Engine.Object.FindObjectOfType<SaveStatusLine>()!;
+    private static SaveStatusLine Line => Object.FindObjectOfType<SaveStatusLine>()!;
 
     private void OpenMenu()
     {

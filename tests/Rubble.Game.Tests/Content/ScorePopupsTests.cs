@@ -8,7 +8,8 @@ using Rubble.Engine.Hosting;
 using Rubble.Engine.UI;
 using Rubble.Game.Scenes;
 using Rubble.Game.Structures;
-using Object = Rubble.Engine.Object;
+using Rubble.Game.Effects;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Game.Tests.Content;
 

@@ -5,6 +5,7 @@ using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Engine.UI;
 using Rubble.Game.Localization;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Game.Tests.Content;
 

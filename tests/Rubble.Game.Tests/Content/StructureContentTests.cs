@@ -3,6 +3,7 @@ using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Engine.Rendering;
 using Rubble.Game.Structures;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Game.Tests.Content;
 

@@ -4,6 +4,7 @@ using System.Text;
 using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Game.Core;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Game.Tests.Core;
 

@@ -1,6 +1,7 @@
 using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Game.Core;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Game.Tests.Core;
 

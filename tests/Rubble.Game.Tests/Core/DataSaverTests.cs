@@ -2,6 +2,7 @@ using System.Buffers.Binary;
 using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Game.Core;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Game.Tests.Core;
 

@@ -38,7 +38,7 @@ public class ParticleEffectManagerTests : IDisposable
         return manager;
     }
 
-    private static List<ParticleEffect> Bursts() => Rubble.Engine.Object.FindObjectsOfType<ParticleEffect>(includeInactive: true);
+    private static List<ParticleEffect> Bursts() => Object.FindObjectsOfType<ParticleEffect>(includeInactive: true);
 
     [Theory]
     [InlineData(0, "VeryLow")]
@@ -118,7 +118,7 @@ public class ParticleEffectManagerTests : IDisposable
     {
         var manager = Manager();
         foreach (var burst in Bursts())
-            Rubble.Engine.Object.DestroyImmediate(burst.gameObject);
+            Object.DestroyImmediate(burst.gameObject);
 
         manager.SetParticle(null, Vector3.Zero);
 

@@ -3,6 +3,7 @@ using Rubble.Engine.Hosting;
 using Rubble.Engine.UI;
 using Rubble.Game.Core;
 using Rubble.Game.Localization;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Game.Tests.Localization;
 

@@ -4,6 +4,7 @@ using Rubble.Engine.UI;
 using Rubble.Game.Core;
 using Rubble.Game.Match;
 using Rubble.Game.Scenes;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Game.Tests.Match;
 

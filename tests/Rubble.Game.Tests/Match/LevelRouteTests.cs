@@ -6,6 +6,8 @@ using Rubble.Game.Core;
 using Rubble.Game.Match;
 using Rubble.Game.Pickups;
 using Rubble.Game.Scenes;
+using Rubble.Engine.Inputs;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Game.Tests.Match;
 
@@ -93,5 +95,5 @@ public sealed class LevelRouteTests : IDisposable
     }
 
     private static DialogInteraction? FinalCharacter() =>
-        Rubble.Engine.Object.FindObjectsOfType<DialogInteraction>().FirstOrDefault(static d => d.typeRewardDialog == TypeRewardDialog.EndGame);
+        Object.FindObjectsOfType<DialogInteraction>().FirstOrDefault(static d => d.typeRewardDialog == TypeRewardDialog.EndGame);
 }

@@ -6,6 +6,7 @@ using Rubble.Engine.Physics;
 using Rubble.Engine.UI;
 using Rubble.Game.Match;
 using Rubble.Game.Player;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Game.Tests.Match;
 
@@ -21,7 +22,7 @@ internal sealed class LevelWalker(HeadlessHost host, bool pad = false)
     private const float MaxTurn = 12f;
 
     public static Transform Player =>
-        Rubble.Engine.Object.FindObjectsOfType<Collider>().First(static c => c.gameObject.CompareTag("Player")).attachedRigidbody!.transform;
+        Object.FindObjectsOfType<Collider>().First(static c => c.gameObject.CompareTag("Player")).attachedRigidbody!.transform;
 
     private static Vector3 Flat(Vector3 v) => new(v.X, 0f, v.Z);
 

@@ -4,6 +4,7 @@ using Rubble.Engine.Hosting;
 using Rubble.Engine.Physics;
 using Rubble.Game.Player;
 using Rubble.Game.Tests.Player;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Game.Tests.Mechanics;
 

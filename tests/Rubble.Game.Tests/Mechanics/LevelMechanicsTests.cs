@@ -35,7 +35,7 @@ public sealed class LevelMechanicsTests : IDisposable
     public void In_Level_3_the_character_rides_the_first_platform_of_the_lava_crossing()
     {
         Open("Level 3");
-        var platform = Rubble.Engine.Object.FindObjectsOfType<PlatformMovement>().First(p => p.name == "Platform 0");
+        var platform = Object.FindObjectsOfType<PlatformMovement>().First(p => p.name == "Platform 0");
         var player = LevelWalker.Player;
         var body = player.GetComponent<Rigidbody>()!;
         Assert.True(_host.RunUntil(() => platform.ToSecond && (platform.transform.position - platform.firstPoint!.position).Length() < 0.3f, 10f));
@@ -52,7 +52,7 @@ public sealed class LevelMechanicsTests : IDisposable
     public void In_Level_1_stepping_on_the_pad_starts_a_rain()
     {
         Open(LevelOne.SceneName);
-        var pad = Rubble.Engine.Object.FindObjectsOfType<Transform>().First(t => t.name == "Rain pad");
+        var pad = Object.FindObjectsOfType<Transform>().First(t => t.name == "Rain pad");
         LevelWalker.Player.GetComponent<Rigidbody>()!.position = pad.position + new System.Numerics.Vector3(0f, 0.1f, 0f);
         Assert.True(_host.RunUntil(() => BallsRain.Instance is { Running: > 0 }, 3f));
     }

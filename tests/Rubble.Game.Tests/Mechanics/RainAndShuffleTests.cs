@@ -2,6 +2,7 @@ using System.Numerics;
 using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Game.Shooting;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Game.Tests.Mechanics;
 
@@ -28,7 +29,7 @@ public sealed class RainAndShuffleTests : IDisposable
         return rain;
     }
 
-    private static int Count(string prefix) => Rubble.Engine.Object.FindObjectsOfType<Transform>().Count(t => t.parent is null && t.name.StartsWith(prefix, StringComparison.Ordinal));
+    private static int Count(string prefix) => Object.FindObjectsOfType<Transform>().Count(t => t.parent is null && t.name.StartsWith(prefix, StringComparison.Ordinal));
 
     [Fact]
     public void A_rain_of_ten_releases_three_black_holes_then_seven_balls_climbing_a_step_each()

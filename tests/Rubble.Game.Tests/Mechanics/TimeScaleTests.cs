@@ -5,6 +5,7 @@ using Rubble.Engine.UI;
 using Rubble.Game.Menu;
 using Rubble.Game.Shooting;
 using Rubble.Game.Tests.Match;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Game.Tests.Mechanics;
 
@@ -134,13 +135,13 @@ public sealed class TimeScaleTests : IDisposable
         _host.RunSeconds(4f);
         Assert.Equal(0.75f, Time.timeScale, 4);
 
-        Rubble.Engine.Object.Destroy(guard);
+        Object.Destroy(guard);
         _host.Step();
         Assert.Equal(1f, Time.timeScale);
 
         slow.TimeSlow();
         _host.RunSeconds(2f);
-        Rubble.Engine.Object.Destroy(slow);
+        Object.Destroy(slow);
         _host.Step();
         Assert.Equal(1f, Time.timeScale);
     }

@@ -2,6 +2,7 @@ using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Engine.Rendering;
 using Rubble.Game.Menu;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Game.Tests.Menu;
 

@@ -3,6 +3,7 @@ using Rubble.Engine.Hosting;
 using Rubble.Engine.UI;
 using Rubble.Game.Core;
 using Rubble.Game.Menu;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Game.Tests.Menu;
 
@@ -198,7 +199,7 @@ public sealed class MainMenuLogicTests : IDisposable
 
         Assert.Equal("Level_2", PlayerPrefs.GetString("LevelID"));
         Assert.True(_host.Logged("Load Scene: Scene Level_2"));
-        Assert.Equal("Scene Level_2", Rubble.Engine.SceneManager.GetActiveScene().name);
+        Assert.Equal("Scene Level_2", SceneManager.GetActiveScene().name);
     }
 
     [Fact]

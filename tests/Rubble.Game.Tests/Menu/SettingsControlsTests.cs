@@ -5,6 +5,7 @@ using Rubble.Game.Core;
 using Rubble.Game.Localization;
 using Rubble.Game.Menu;
 using Rubble.Game.Tests.Audio;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Game.Tests.Menu;
 

@@ -117,7 +117,7 @@ public sealed class CatsAndChestsTests : IDisposable
     [Fact]
     public void Without_a_level_score_the_tallies_still_count()
     {
-        Rubble.Engine.Object.Destroy(_score.gameObject);
+        Object.Destroy(_score.gameObject);
         _host.Step();
         var cat = Trigger<CatLogic>("Cat", Vector3.Zero);
         var chest = Trigger<ChestLogic>("Chest", new Vector3(5f, 0f, 0f));

@@ -6,6 +6,8 @@ using Rubble.Engine.Physics;
 using Rubble.Game.Match;
 using Rubble.Game.Pickups;
 using Rubble.Game.Tests.Player;
+using Rubble.Engine.Inputs;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Game.Tests.Pickups;
 

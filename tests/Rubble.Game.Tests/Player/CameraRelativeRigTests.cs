@@ -7,6 +7,7 @@ using Rubble.Game.Match;
 using Rubble.Game.Player;
 using Rubble.Game.Sandbox;
 using Rubble.Game.Scenes;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Game.Tests.Player;
 

@@ -3,6 +3,7 @@ using Rubble.Engine.Hosting;
 using Rubble.Engine.Rendering;
 using Rubble.Game.Core;
 using Rubble.Game.Player;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Game.Tests.Player;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Game.Player;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Game.Tests.Player;
 

@@ -4,6 +4,7 @@ using Rubble.Engine.Hosting;
 using Rubble.Engine.Physics;
 using Rubble.Game.Menu;
 using Rubble.Game.Player;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Game.Tests.Player;
 

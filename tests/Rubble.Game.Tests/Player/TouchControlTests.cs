@@ -1,6 +1,7 @@
 using System.Numerics;
 using Rubble.Engine;
 using Rubble.Game.Player;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Game.Tests.Player;
 

@@ -5,6 +5,7 @@ using Rubble.Engine.Physics;
 using Rubble.Game.Core;
 using Rubble.Game.Sandbox;
 using Rubble.Game.Structures;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Game.Tests.Sandbox;
 

@@ -4,6 +4,8 @@ using Rubble.Engine.Hosting;
 using Rubble.Game.Core;
 using Rubble.Game.Sandbox;
 using Rubble.Game.Structures;
+using Rubble.Engine.Inputs;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Game.Tests.Sandbox;
 

@@ -5,6 +5,7 @@ using Rubble.Game.Core;
 using Rubble.Game.Sandbox;
 using Rubble.Game.Scenes;
 using Rubble.Game.Structures;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Game.Tests.Sandbox;
 

@@ -3,6 +3,8 @@ using Rubble.Engine.Hosting;
 using Rubble.Game.Ads;
 using Rubble.Game.Sandbox;
 using Rubble.Game.Structures;
+using Rubble.Engine.Storage;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Game.Tests.Sandbox;
 

@@ -4,6 +4,8 @@ using Rubble.Engine.Hosting;
 using Rubble.Engine.Physics;
 using Rubble.Game.Sandbox;
 using Rubble.Game.Structures;
+using Rubble.Engine.Storage;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Game.Tests.Sandbox;
 
@@ -21,7 +23,7 @@ public sealed class PickAndTintTests : IDisposable
     public void Picking_a_kind_the_hotbar_holds_selects_its_cell()
     {
         var (site, inventory) = Open();
-        Engine.Object.Instantiate(site.Template(5), new Vector3(0f, 1f, 3f), Quaternion.Identity);
+        Object.Instantiate(site.Template(5), new Vector3(0f, 1f, 3f), Quaternion.Identity);
         site.Aim(new Vector3(0f, 1f, 0f), new Vector3(0f, 1f, 3f));
         _host.Input.Click(2);
         _host.Step();
@@ -34,7 +36,7 @@ public sealed class PickAndTintTests : IDisposable
     public void Picking_a_kind_the_hotbar_lacks_puts_it_into_the_selected_cell()
     {
         var (site, inventory) = Open();
-        Engine.Object.Instantiate(site.Template(10), new Vector3(0f, 1f, 3f), Quaternion.Identity);
+        Object.Instantiate(site.Template(10), new Vector3(0f, 1f, 3f), Quaternion.Identity);
         site.Aim(new Vector3(0f, 1f, 0f), new Vector3(0f, 1f, 3f));
         _host.Input.Tap(KeyCode.Alpha4);
         _host.Step();

@@ -5,6 +5,7 @@ using Rubble.Engine.Physics;
 using Rubble.Engine.UI;
 using Rubble.Game.Sandbox;
 using Rubble.Game.Structures;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Game.Tests.Sandbox;
 
@@ -87,7 +88,7 @@ public sealed class PlayerBuilderTests : IDisposable
     public void The_delete_tool_removes_only_blocks_of_the_building()
     {
         var site = new Site(_host);
-        var stray = Engine.Object.Instantiate(site.Template(3), new Vector3(6f, 1f, 0f), Quaternion.Identity);
+        var stray = Object.Instantiate(site.Template(3), new Vector3(6f, 1f, 0f), Quaternion.Identity);
         site.PlaceOnGround(0f, 0f);
         site.PlaceOnGround(2f, 0f);
 
@@ -112,7 +113,7 @@ public sealed class PlayerBuilderTests : IDisposable
         site.Aim(new Vector3(0f, 4f, -2f), new Vector3(0f, 1.5f, 0f));
         Assert.True(site.Builder.CanDelete);
 
-        Engine.Object.DestroyImmediate(site.Root.GetComponentInChildren<Block>()!.gameObject);
+        Object.DestroyImmediate(site.Root.GetComponentInChildren<Block>()!.gameObject);
         site.Builder.TryDeleteBlock();
 
         Assert.True(_host.Logged("Selected Block for delete is NULL!"));

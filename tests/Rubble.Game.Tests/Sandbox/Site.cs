@@ -5,6 +5,7 @@ using Rubble.Engine.Physics;
 using Rubble.Engine.Rendering;
 using Rubble.Game.Sandbox;
 using Rubble.Game.Structures;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Game.Tests.Sandbox;
 

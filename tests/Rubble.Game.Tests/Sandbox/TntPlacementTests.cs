@@ -6,6 +6,7 @@ using Rubble.Game.Sandbox;
 using Rubble.Game.Shooting;
 using Rubble.Game.Tests.Shooting;
 using Range = Rubble.Game.Tests.Shooting.Range;
+using Rubble.Engine.Inputs;
 
 namespace Rubble.Game.Tests.Sandbox;
 
@@ -31,7 +32,7 @@ public sealed class TntPlacementTests : IDisposable
     }
 
     private static List<GameObject> Placed() =>
-        Engine.Object.FindObjectsOfType<BoxCollider>().Select(static c => c.gameObject).Where(static g => g.name.StartsWith("TNT", StringComparison.Ordinal) && g.name != "TNT placer").ToList();
+        Object.FindObjectsOfType<BoxCollider>().Select(static c => c.gameObject).Where(static g => g.name.StartsWith("TNT", StringComparison.Ordinal) && g.name != "TNT placer").ToList();
 
     [Fact]
     public void The_key_places_TNT_on_the_crosshairs_cell_and_spends_the_loaded_balls()

@@ -1,6 +1,7 @@
 using Rubble.Engine;
 using Rubble.Game.Ads;
 using Rubble.Game.Scenes;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Game.Tests.Scenes;
 
@@ -218,7 +219,7 @@ public class SceneTransitionTests : IDisposable
         SceneTransition.SwitchScene("MainMenu");
         Assert.True(_rig.RunUntilOpen(3f));
 
-        Assert.Single(Rubble.Engine.Object.FindObjectsOfType<SceneTransition>());
-        Assert.Single(Rubble.Engine.Object.FindObjectsOfType<Rubble.Game.Audio.MusicManager>());
+        Assert.Single(Object.FindObjectsOfType<SceneTransition>());
+        Assert.Single(Object.FindObjectsOfType<Rubble.Game.Audio.MusicManager>());
     }
 }

@@ -13,7 +13,7 @@ public class BallTests
 
     private static BallLogic Launch(GameObject template, Vector3 at, Vector3 direction)
     {
-        var ball = Rubble.Engine.Object.Instantiate(template, at, Quat.LookRotation(direction)).GetComponent<BallLogic>()!;
+        var ball = Object.Instantiate(template, at, Quat.LookRotation(direction)).GetComponent<BallLogic>()!;
         ball.Shoot();
         return ball;
     }
@@ -45,11 +45,11 @@ public class BallTests
 
         _host.RunUntil(() => ball.IsDestroyed, 2f);
         Assert.Equal(1, BurstMarker.Made);
-        Assert.Single(Rubble.Engine.Object.FindObjectsOfType<CollisionBall>());
+        Assert.Single(Object.FindObjectsOfType<CollisionBall>());
         _host.Step(2);
         Assert.True(behind.IsDestroyed);
         Assert.False(far.IsDestroyed);
-        Assert.Empty(Rubble.Engine.Object.FindObjectsOfType<CollisionBall>());
+        Assert.Empty(Object.FindObjectsOfType<CollisionBall>());
     }
 
     [Fact]
@@ -86,7 +86,7 @@ public class BallTests
     [Fact]
     public void ABlastLightsBarrelsWithDelaysThatGrowWithDistance()
     {
-        Rubble.Engine.Random.InitState(7);
+        Random.InitState(7);
         Range.Box(new Vector3(0f, -0.5f, 0f), new Vector3(40f, 1f, 40f));
         var barrel = Range.Box(new Vector3(2f, 0.5f, 0f), Vector3.One, "Barrel");
         barrel.AddComponent<ExplosiveBarrelLogic>().radius = 0.1f;

@@ -92,5 +92,5 @@ internal static class Range
         string.Concat(shooter.pointsBalls.Select(static p => p!.childCount > 0 ? '1' : '0'));
 
     public static List<BallLogic> Flying() =>
-        Rubble.Engine.Object.FindObjectsOfType<BallLogic>().Where(static b => b.transform.parent is null).ToList();
+        Object.FindObjectsOfType<BallLogic>().Where(static b => b.transform.parent is null).ToList();
 }

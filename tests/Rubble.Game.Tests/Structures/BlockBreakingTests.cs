@@ -6,8 +6,6 @@ using Rubble.Engine.Rendering;
 using Rubble.Game.Effects;
 using Rubble.Game.Match;
 using Rubble.Game.Structures;
-using Object = Rubble.Engine.Object;
-using Random = Rubble.Engine.Random;
 
 namespace Rubble.Game.Tests.Structures;
 

@@ -4,6 +4,7 @@ using Rubble.Engine.Hosting;
 using Rubble.Game.Core;
 using Rubble.Game.Scenes;
 using Rubble.Game.Structures;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Game.Tests.Structures;
 
@@ -56,7 +57,7 @@ public sealed class BuilderTests
         _host.Step();
 
         Assert.Equal(roots + 1, scene.rootCount);
-        Assert.Empty(Engine.Object.FindObjectsOfType<Block>(includeInactive: true));
+        Assert.Empty(Object.FindObjectsOfType<Block>(includeInactive: true));
         Assert.All(templates, static t => Assert.True(t.IsTemplate && !t.IsDestroyed && t.transform.childCount == 0));
         Assert.Empty(_host.Errors);
     }
@@ -71,7 +72,7 @@ public sealed class BuilderTests
         Assert.Same(templates[0], manager.GetPrefabBlock(1));
         Assert.Same(templates[0], manager.GetPrefabBlock(1));
         Assert.Null(manager.GetPrefabBlock(7));
-        Engine.Object.DestroyImmediate(templates[0]);
+        Object.DestroyImmediate(templates[0]);
         Assert.Same(templates[2], manager.GetPrefabBlock(1));
         Assert.Same(templates[1], manager.GetPrefabBlock(2));
     }

@@ -4,7 +4,6 @@ using Rubble.Engine.Hosting;
 using Rubble.Engine.Physics;
 using Rubble.Engine.Rendering;
 using Rubble.Game.Structures;
-using Object = Rubble.Engine.Object;
 
 namespace Rubble.Game.Tests.Structures;
 

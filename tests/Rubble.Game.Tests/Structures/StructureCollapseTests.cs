@@ -2,7 +2,7 @@ using System.Numerics;
 using Rubble.Engine;
 using Rubble.Engine.Physics;
 using Rubble.Game.Structures;
-using Random = System.Random;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Game.Tests.Structures;
 
@@ -55,7 +55,7 @@ public sealed class StructureCollapseTests : IDisposable
     [Fact]
     public void Random_shapes_drop_what_a_full_search_finds_unheld_one_body_per_piece()
     {
-        var random = new Random(20);
+        var random = new System.Random(20);
         for (var trial = 0; trial < 24; trial++)
         {
             var structure = _scene.Structure(new Vector3(trial * 12f, 0f, 0f), yaw: trial % 3 * 90f);
@@ -142,7 +142,7 @@ public sealed class StructureCollapseTests : IDisposable
 
         var scored = score.CurrentScore - afterHolder;
         Assert.InRange(scored, tower.Count * 80, tower.Count * 120);
-        Assert.Empty(Engine.Object.FindObjectsOfType<FallingIsland>());
+        Assert.Empty(Object.FindObjectsOfType<FallingIsland>());
     }
 
     [Fact]
@@ -252,7 +252,7 @@ public sealed class StructureCollapseTests : IDisposable
         if (settingOff)
             PlayerPrefs.SetInt(StructureCollapse.SettingKey, 0);
         else
-            Engine.Object.DestroyImmediate(_scene.Collapse!.gameObject);
+            Object.DestroyImmediate(_scene.Collapse!.gameObject);
         var structure = _scene.Structure(Vector3.Zero);
         var tower = Enumerable.Range(0, 4).Select(y => _scene.AddBlock(structure, 0, y, 0)).ToList();
         _scene.Host.Step();
@@ -262,7 +262,7 @@ public sealed class StructureCollapseTests : IDisposable
 
         Assert.All(tower.Skip(1), b => Assert.False(CollapseScene.Fell(b)));
         Assert.Equal(3.5f, tower[3].transform.position.Y, 3);
-        Assert.Empty(Engine.Object.FindObjectsOfType<FallingIsland>());
+        Assert.Empty(Object.FindObjectsOfType<FallingIsland>());
     }
 
     private List<Block> FallingPiece(int height, out Block holder)

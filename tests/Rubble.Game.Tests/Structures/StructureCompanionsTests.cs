@@ -23,7 +23,7 @@ public sealed class StructureCompanionsTests
         go.SetActive(true);
         _host.Step();
 
-        var copy = Assert.Single(Rubble.Engine.Object.FindObjectsOfType<Transform>(), static t => t.name == "Piece(Clone)");
+        var copy = Assert.Single(Object.FindObjectsOfType<Transform>(), static t => t.name == "Piece(Clone)");
         Assert.Null(copy.parent);
         Assert.Equal(new Vector3(3, 1, 2), copy.position);
         Assert.True(go.IsDestroyed);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Rubble.Engine;
 using Rubble.Game.Structures;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Game.Tests.Structures;
 

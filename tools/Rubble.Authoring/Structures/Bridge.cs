@@ -1,3 +1,4 @@
+using Rubble.Content.Catalogue;
 using static Rubble.Content.Catalogue.BlockIds;
 
 namespace Rubble.Authoring.Structures;
@@ -12,7 +13,7 @@ internal static class Bridge
     {
         var s = new StructureSketch();
         s.Box(-Half, DeckY, -2, Half, DeckY, 2, Planks);
-        s.Box(-Half, DeckY - 1, -2, Half, DeckY - 1, 2, Log);
+        s.Box(-Half, DeckY - 1, -2, Half, DeckY - 1, 2, BlockIds.Log);
         for (var x = -Half; x <= Half; x += 8)
             s.Box(x, 0, -2, x + (x < Half ? 1 : 0), DeckY - 2, 2, Stone);
         for (var x = -Half; x <= Half; x++)
@@ -24,7 +25,7 @@ internal static class Bridge
             s.Set(x, DeckY + 1, -2, Metal).Set(x, DeckY + 1, 2, Metal);
         }
         for (var x = -Half; x <= Half; x += 4)
-            s.Set(x, DeckY + 2, -2, Log).Set(x, DeckY + 2, 2, Log);
+            s.Set(x, DeckY + 2, -2, BlockIds.Log).Set(x, DeckY + 2, 2, BlockIds.Log);
         s.Set(-4, DeckY + 1, 0, Crate).Set(5, DeckY + 1, 1, Tnt);
         return s;
     }

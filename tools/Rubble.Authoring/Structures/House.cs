@@ -1,3 +1,4 @@
+using Rubble.Content.Catalogue;
 using static Rubble.Content.Catalogue.BlockIds;
 
 namespace Rubble.Authoring.Structures;
@@ -11,8 +12,8 @@ internal static class House
         s.Box(-5, 0, -4, 5, 0, 4, Cobble);
         s.Walls(-5, 1, -4, 5, 5, 4, Planks);
         foreach (var (x, z) in new[] { (-5, -4), (5, -4), (-5, 4), (5, 4) })
-            s.Box(x, 1, z, x, 5, z, Log);
-        s.Box(-5, 5, -4, 5, 5, 4, Log);
+            s.Box(x, 1, z, x, 5, z, BlockIds.Log);
+        s.Box(-5, 5, -4, 5, 5, 4, BlockIds.Log);
         s.Box(-3, 3, -4, -2, 3, -4, Glass).Box(2, 3, -4, 3, 3, -4, Glass);
         s.Box(-3, 3, 4, -2, 3, 4, Glass).Box(2, 3, 4, 3, 3, 4, Glass);
         s.Box(-5, 3, -1, -5, 3, 1, Glass).Box(5, 3, -1, 5, 3, 1, Glass);

@@ -1,3 +1,4 @@
+using Rubble.Content.Catalogue;
 using static Rubble.Content.Catalogue.BlockIds;
 
 namespace Rubble.Authoring.Structures;
@@ -21,9 +22,9 @@ internal static class Quarry
             for (var y = 1; y <= 12; y++)
                 for (var x = -16; x <= 16; x++)
                     s.Clear(x, y, z);
-        s.Box(-2, 15, 18, -1, 26, 19, Log);
+        s.Box(-2, 15, 18, -1, 26, 19, BlockIds.Log);
         s.Box(-10, 26, 18, 8, 26, 19, Planks);
-        s.Box(7, 22, 18, 7, 25, 18, Log);
+        s.Box(7, 22, 18, 7, 25, 18, BlockIds.Log);
         s.Box(-9, 16, 15, -9, 25, 15, Metal);
         foreach (var (x, z) in new[] { (-12, -3), (-10, -3), (-11, -5), (10, -4), (12, -4) })
             s.Set(x, 0, z, Crate).Set(x, 1, z, Crate);

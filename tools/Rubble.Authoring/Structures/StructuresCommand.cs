@@ -1,5 +1,6 @@
 using Rubble.Engine;
 using Rubble.Game.Structures;
+using Rubble.Engine.Storage;
 
 namespace Rubble.Authoring.Structures;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Rubble.Engine;
+namespace Rubble.Engine.Storage;
 
 /// <summary>
 /// Vectors, quaternions and colours are written as small objects of floats with lower-case member

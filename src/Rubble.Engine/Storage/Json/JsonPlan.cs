@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 
-namespace Rubble.Engine;
+namespace Rubble.Engine.Storage;
 
 /// <summary>One stored field of a record: its name, its field and how its type is stored.</summary>
 internal readonly record struct JsonMember(string Name, FieldInfo Field, JsonType Type);

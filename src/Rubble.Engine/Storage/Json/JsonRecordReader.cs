@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Text.Json;
 
-namespace Rubble.Engine;
+namespace Rubble.Engine.Storage;
 
 /// <summary>
 /// Fills records from a parsed JSON document by their member plans. Unknown members are ignored and

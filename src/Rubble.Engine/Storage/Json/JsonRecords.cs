@@ -1,7 +1,7 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
-namespace Rubble.Engine;
+namespace Rubble.Engine.Storage;
 
 internal static class JsonRecords
 {

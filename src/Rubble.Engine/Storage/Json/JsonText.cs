@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace Rubble.Engine;
+namespace Rubble.Engine.Storage;
 
 /// <summary>Number and string spelling shared by the record writer and the settings file.</summary>
 internal static class JsonText

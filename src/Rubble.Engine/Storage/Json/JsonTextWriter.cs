@@ -2,7 +2,7 @@ using System.Collections;
 using System.Globalization;
 using System.Text;
 
-namespace Rubble.Engine;
+namespace Rubble.Engine.Storage;
 
 /// <summary>Writes a record by its member plan, compact or one member per line with 4-space indents.</summary>
 internal sealed class JsonTextWriter(bool pretty)

@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 
-namespace Rubble.Engine;
+namespace Rubble.Engine.Storage;
 
 internal enum JsonKind
 {

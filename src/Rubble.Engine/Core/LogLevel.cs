@@ -1,9 +1,0 @@
-namespace Rubble.Engine;
-
-/// <summary>How serious a log line is; errors are what tests and the desktop log look for first.</summary>
-public enum LogLevel
-{
-    Info,
-    Warning,
-    Error,
-}

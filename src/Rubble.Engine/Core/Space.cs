@@ -1,8 +1,0 @@
-namespace Rubble.Engine;
-
-/// <summary>The axes a move or turn is measured along: the world's, or the transform's own.</summary>
-public enum Space
-{
-    World,
-    Self,
-}
