@@ -13,20 +13,21 @@ public sealed partial class WorldRenderer
     /// The merged blocks in view, opaque groups texture by texture so each texture is bound once (on a
     /// software rasteriser every switch costs); glass waits for the blended pass.
     /// </summary>
-    private void DrawChunks(RenderRegistry registry, Frustum frustum, Vector3 eye, Hosting.FrameProfile? profile)
+    private void DrawChunks(FrameView frame, Frustum frustum, Vector3 eye, Hosting.FrameProfile? profile)
     {
         _transparent.Clear();
         _chunkParts.Clear();
         _single.SetSurface(Vector2.One, Vector2.Zero, unlit: false);
-        foreach (var chunk in registry.Blocks.Chunks)
+        var chunks = frame.Chunks;
+        foreach (var chunk in chunks)
         {
             var visible = frustum.Intersects(chunk.Bounds);
-            chunk.SetVisible(visible);
+            frame.SetVisible(chunk, visible);
             if (visible)
                 Stats.VisibleChunks++;
         }
         profile?.End("render:cull");
-        _chunks.Update(registry.Blocks.Chunks);
+        _chunks.Update(chunks);
         profile?.End("render:upload");
         foreach (var group in _chunks.Groups)
         {
@@ -50,20 +51,20 @@ public sealed partial class WorldRenderer
     }
 
     /// <summary>Instances the opaque meshes in view and sets the transparent ones aside for the blended pass.</summary>
-    private void DrawMeshes(RenderRegistry registry, Frustum frustum, Vector3 eye)
+    private void DrawMeshes(FrameView frame, Frustum frustum, Vector3 eye)
     {
-        var meshes = registry.Meshes;
+        var meshes = frame.Meshes;
         for (var i = 0; i < meshes.Count; i++)
-            AddMesh(meshes[i], meshes[i].mesh, frustum, eye);
-        var skinned = registry.Skinned;
+            AddMesh(frame, meshes[i], meshes[i].mesh, frustum, eye);
+        var skinned = frame.Skinned;
         for (var i = 0; i < skinned.Count; i++)
-            AddMesh(skinned[i], skinned[i].sharedMesh, frustum, eye);
+            AddMesh(frame, skinned[i], skinned[i].sharedMesh, frustum, eye);
     }
 
     // Burst chips of many systems share a few materials: batched here they cost a few draws, not one each.
-    private void DrawSolidParticles(RenderRegistry registry)
+    private void DrawSolidParticles(FrameView frame)
     {
-        var particles = registry.Particles;
+        var particles = frame.Particles;
         for (var i = 0; i < particles.Count; i++)
         {
             var ps = particles[i];
@@ -73,14 +74,14 @@ public sealed partial class WorldRenderer
         _groups.Flush();
     }
 
-    private void AddMesh(Renderer r, Rendering.Mesh? mesh, Frustum frustum, Vector3 eye)
+    private void AddMesh(FrameView frame, Renderer r, Rendering.Mesh? mesh, Frustum frustum, Vector3 eye)
     {
         var mat = r.sharedMaterial;
         if (mesh is null || mat is null)
             return;
         var world = r.transform.localToWorldMatrix;
         var visible = frustum.Intersects(mesh.bounds.Transform(world));
-        r.SetVisible(visible);
+        frame.SetVisible(r, visible);
         if (!visible)
             return;
         if (mat.transparent)

@@ -9,9 +9,9 @@ namespace Rubble.Engine.Raylib;
 public sealed partial class WorldRenderer
 {
     /// <summary>Blended things far to near with depth writes off: glass, sprites, trails, particles.</summary>
-    private void DrawTransparent(RenderRegistry registry, Frustum frustum, Vector3 eye, Quaternion cameraRotation)
+    private void DrawTransparent(FrameView frame, Frustum frustum, Vector3 eye, Quaternion cameraRotation)
     {
-        CollectOthers(registry, frustum, eye);
+        CollectOthers(frame, frustum, eye);
         if (_transparent.Count == 0)
             return;
         _transparent.Sort(static (a, b) => a.Queue != b.Queue ? a.Queue.CompareTo(b.Queue) : b.DistanceSq.CompareTo(a.DistanceSq));
@@ -72,9 +72,9 @@ public sealed partial class WorldRenderer
         }
     }
 
-    private void CollectOthers(RenderRegistry registry, Frustum frustum, Vector3 eye)
+    private void CollectOthers(FrameView frame, Frustum frustum, Vector3 eye)
     {
-        var particles = registry.Particles;
+        var particles = frame.Particles;
         for (var i = 0; i < particles.Count; i++)
         {
             var ps = particles[i];
@@ -86,18 +86,18 @@ public sealed partial class WorldRenderer
             var queue = r?.sharedMaterial?.renderQueue ?? RenderQueue.Transparent;
             _transparent.Add(new TransparentItem(Vector3.DistanceSquared(eye, ps.transform.position), Math.Max(queue, RenderQueue.Transparent), ps, default));
         }
-        Collect(registry.Trails, frustum, eye);
-        Collect(registry.Sprites, frustum, eye);
+        Collect(frame, frame.Trails, frustum, eye);
+        Collect(frame, frame.Sprites, frustum, eye);
     }
 
-    private void Collect<T>(SlotList<T> list, Frustum frustum, Vector3 eye) where T : Renderer
+    private void Collect<T>(FrameView frame, ReadOnlyItems<T> list, Frustum frustum, Vector3 eye) where T : Renderer
     {
         for (var i = 0; i < list.Count; i++)
         {
             var r = list[i];
             var b = r.bounds;
             var visible = frustum.Intersects(b);
-            r.SetVisible(visible);
+            frame.SetVisible(r, visible);
             if (visible)
                 _transparent.Add(new TransparentItem(Vector3.DistanceSquared(eye, b.center), RenderQueue.Transparent + r.sortingOrder, r, default));
         }

@@ -48,16 +48,16 @@ public sealed partial class WorldRenderer : EngineSystem, IDisposable
     /// </summary>
     private void WarmUpChunks()
     {
-        var chunk = BlockChunkWarmUp.Run();
-        chunk.SetVisible(new Frustum(Matrix4x4.Identity).Intersects(chunk.Bounds));
-        _chunks.Update([chunk]);
+        var chunks = BlockChunkWarmUp.Run();
+        RenderRegistry.Current.Frame.SetVisible(chunks[0], new Frustum(Matrix4x4.Identity).Intersects(chunks[0].Bounds));
+        _chunks.Update(chunks);
         _single.SetSurface(Vector2.One, Vector2.Zero, unlit: false);
         foreach (var group in _chunks.Groups)
             DrawChunkGroup(group);
-        _chunks.Update([]);
+        _chunks.Update(ReadOnlyItems<BlockChunk>.Empty);
         // Joining a group that exists already, the periodic sweeps and the texture table growing compile on first use too.
-        _chunks.Update([BlockChunkWarmUp.Run()]);
-        _chunks.Update([]);
+        _chunks.Update(BlockChunkWarmUp.Run());
+        _chunks.Update(ReadOnlyItems<BlockChunk>.Empty);
         GpuTextures.Sweep();
         _meshes.Sweep();
         CodeWarmUp.Start([typeof(Dictionary<Rendering.Texture2D, (Raylib_cs.Texture2D, int)>)]);
@@ -87,7 +87,7 @@ public sealed partial class WorldRenderer : EngineSystem, IDisposable
             BeginTarget((int)(width * scale), (int)(height * scale));
         SkyPainter.Paint(camera, scaled ? _target.Texture.Width : width, scaled ? _target.Texture.Height : height);
         profile?.End("render:sky");
-        Draw3D(camera, registry, profile);
+        Draw3D(camera, registry.Frame, profile);
         // Once every 120 frames is enough to free copies of destroyed textures; the interface shares them, so no single pass owns this.
         if (Time.frameCount % 120 == 0)
         {
@@ -103,7 +103,7 @@ public sealed partial class WorldRenderer : EngineSystem, IDisposable
         Stats.DrawCalls += _groups.DrawCalls;
     }
 
-    private void Draw3D(ECamera camera, RenderRegistry registry, Hosting.FrameProfile? profile)
+    private void Draw3D(ECamera camera, FrameView frame, Hosting.FrameProfile? profile)
     {
         var far = camera.farClipPlane * QualitySettings.current.drawDistance;
         Rlgl.SetClipPlanes(camera.nearClipPlane, far);
@@ -113,14 +113,14 @@ public sealed partial class WorldRenderer : EngineSystem, IDisposable
         SetFrameUniforms(eye, t.forward, far);
         Rlgl.SetCullFace(CullFront);
         var frustum = new Frustum(camera.worldToCameraMatrix * FarLimited(camera, far));
-        DrawChunks(registry, frustum, eye, profile);
+        DrawChunks(frame, frustum, eye, profile);
         profile?.End("render:chunks");
-        DrawMeshes(registry, frustum, eye);
+        DrawMeshes(frame, frustum, eye);
         _groups.Flush();
         profile?.End("render:meshes");
-        DrawSolidParticles(registry);
+        DrawSolidParticles(frame);
         profile?.End("render:chips");
-        DrawTransparent(registry, frustum, eye, t.rotation);
+        DrawTransparent(frame, frustum, eye, t.rotation);
         Rlgl.DrawRenderBatchActive();
         profile?.End("render:transparent");
         Rlgl.SetCullFace(CullBack);

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Rubble.Engine.Rendering;
 using static Raylib_cs.Raylib;
 using RMesh = Raylib_cs.Mesh;
@@ -32,7 +31,7 @@ internal sealed unsafe class ChunkGroups : IDisposable
     public IEnumerable<ChunkGroup> Groups => _groups.Values;
 
     /// <summary>Brings the groups up to date with the chunks as they are now.</summary>
-    public void Update(IEnumerable<BlockChunk> chunks)
+    public void Update(ReadOnlyItems<BlockChunk> chunks)
     {
         _frame++;
         foreach (var chunk in chunks)
@@ -108,10 +107,10 @@ internal sealed unsafe class ChunkGroups : IDisposable
         foreach (var chunk in group.Chunks)
         {
             var b = BatchOf(chunk, group);
-            UpdateMeshBuffer(m, PositionBuffer, CollectionsMarshal.AsSpan(b.Positions), at * 3 * sizeof(float));
-            UpdateMeshBuffer(m, UvBuffer, CollectionsMarshal.AsSpan(b.Uvs), at * 2 * sizeof(float));
-            UpdateMeshBuffer(m, NormalBuffer, CollectionsMarshal.AsSpan(b.Normals), at * 3 * sizeof(float));
-            UpdateMeshBuffer(m, ColorBuffer, CollectionsMarshal.AsSpan(b.Colors), at * 4);
+            UpdateMeshBuffer(m, PositionBuffer, b.Positions, at * 3 * sizeof(float));
+            UpdateMeshBuffer(m, UvBuffer, b.Uvs, at * 2 * sizeof(float));
+            UpdateMeshBuffer(m, NormalBuffer, b.Normals, at * 3 * sizeof(float));
+            UpdateMeshBuffer(m, ColorBuffer, b.Colors, at * 4);
             at += b.VertexCount;
         }
         m.VertexCount = count;

@@ -8,7 +8,7 @@ namespace Rubble.Engine.Raylib.Input;
 /// <summary>
 /// Keyboard, mouse and the first gamepad of the raylib window as the engine's input source: positions
 /// from the bottom-left corner, this frame's mouse movement, the wheel; in the touch scheme the held left
-/// button is one finger. It also applies the game's cursor lock and visibility.
+/// button is one finger. The host hands it the game's cursor lock and visibility to apply.
 /// </summary>
 internal sealed class RaylibInput(bool touchScheme) : IInputSource
 {
@@ -39,13 +39,11 @@ internal sealed class RaylibInput(bool touchScheme) : IInputSource
         if (touchScheme && IsMouseButtonDown(MouseButton.Left))
             snapshot.touches.Add(new TouchPoint(0, position));
         _gamepad.Poll(snapshot.gamepad);
-        ApplyCursor();
     }
 
-    private void ApplyCursor()
+    /// <summary>Holds or frees the pointer and shows or hides it, as the game last asked.</summary>
+    public void ApplyCursor(CursorLockMode wantLock, bool wantVisible)
     {
-        var wantLock = Cursor.lockState;
-        var wantVisible = Cursor.visible;
         if (wantLock == _appliedLock && wantVisible == _appliedVisible)
             return;
         if (wantLock == CursorLockMode.Locked)

@@ -20,7 +20,6 @@ public sealed partial class DesktopHost : IDisposable
     private int _frameCap;
     private int _frames;
     private bool _open;
-    private bool _vSync;
     private string? _scratch;
     private string? _startDirectory;
 
@@ -58,7 +57,7 @@ public sealed partial class DesktopHost : IDisposable
         world.AddSystem(new UI.UIRenderSystem());
         world.AddSystem(_presenter = new FramePresenter());
         AttachDevices(world);
-        UpdateScreen();
+        ReportWindow();
         Log.Info($"Window {GetScreenWidth()}x{GetScreenHeight()} opened ({(_options.FullScreen ? "full screen" : "windowed")}, frame cap {_frameCap})");
         _clock.Start();
     }
@@ -85,10 +84,8 @@ public sealed partial class DesktopHost : IDisposable
         if (Application.quitRequested)
             return false;
         HandleWindowKeys();
-        UpdateScreen();
-        Application.SetFocus(IsWindowFocused());
-        if (Application.targetFrameRate >= 0 && Application.targetFrameRate != _frameCap)
-            SetTargetFPS(_frameCap = Application.targetFrameRate);
+        Apply(Display.Take());
+        ReportWindow();
         var screenshotNow = _options.ScreenshotPath is not null && _frames + 1 == Math.Max(1, _options.Frames);
         if (screenshotNow)
             _presenter!.RequestScreenshot(_options.ScreenshotPath!);
@@ -106,32 +103,9 @@ public sealed partial class DesktopHost : IDisposable
         var alt = IsKeyDown(KeyboardKey.LeftAlt) || IsKeyDown(KeyboardKey.RightAlt);
         if (IsKeyPressed(KeyboardKey.F11) || (alt && IsKeyPressed(KeyboardKey.Enter)))
             Screen.fullScreen = !Screen.fullScreen;
-        if (Screen.fullScreenRequested is { } wanted)
-        {
-            Screen.fullScreenRequested = null;
-            if (wanted != IsWindowState(ConfigFlags.BorderlessWindowMode))
-                ToggleBorderlessWindowed();
-        }
-        if (Screen.windowSizeRequested is { } size)
-        {
-            Screen.windowSizeRequested = null;
-            if (!IsWindowState(ConfigFlags.BorderlessWindowMode))
-                SetWindowSize(size.Width, size.Height);
-        }
-        if (QualitySettings.vSyncCount > 0 != _vSync)
-        {
-            _vSync = QualitySettings.vSyncCount > 0;
-            if (_vSync)
-                SetWindowState(ConfigFlags.VSyncHint);
-            else
-                ClearWindowState(ConfigFlags.VSyncHint);
-        }
         if (IsKeyPressed(KeyboardKey.F12))
             _presenter!.RequestScreenshot(Path.Combine(Application.persistentDataPath, $"screenshot-{DateTime.Now:yyyyMMdd-HHmmss}.png"));
     }
-
-    private static void UpdateScreen() =>
-        Screen.Update(GetScreenWidth(), GetScreenHeight(), IsWindowState(ConfigFlags.BorderlessWindowMode));
 
     /// <summary>Quits cleanly: the game hears it is quitting, settings are saved, then GPU, sound and window close.</summary>
     public void Dispose()

@@ -37,9 +37,11 @@ public partial class Transform : Component, IEnumerable<Transform>
     /// <summary>Set whenever this transform or an ancestor moves; readers clear it.</summary>
     public bool hasChanged { get; set; } = true;
 
-    /// <summary>Told of every change of this transform or an ancestor (the renderer watches merged static blocks so).</summary>
+    // Who is told of every change of this transform or an ancestor: physics bodies and colliders, merged blocks.
+    // A freed place is left empty and taken by the next watcher, so a watcher that leaves and comes back while
+    // being told costs nothing and is not told twice.
     [NonSerialized]
-    internal Action<Transform>? _moved;
+    private ITransformWatcher?[]? _watchers;
 
     /// <summary>Grows on every change of this transform or an ancestor; caches compare it.</summary>
     public int version { get; private set; }
@@ -157,7 +159,9 @@ public partial class Transform : Component, IEnumerable<Transform>
         _worldDirty = true;
         hasChanged = true;
         version++;
-        _moved?.Invoke(this);
+        if (_watchers is { } watchers)
+            foreach (var watcher in watchers)
+                watcher?.TransformMoved(this);
         foreach (var child in _children)
             child.MarkDirty();
     }

@@ -19,7 +19,7 @@ public sealed class World
     internal Lifecycle Lifecycle { get; }
     internal RoutineScheduler Routines { get; } = new();
     internal InvokeScheduler Invokes { get; } = new();
-    internal FrameLoop Loop { get; }
+    public FrameLoop Loop { get; }
 
     private readonly List<EngineSystem> _systems = new();
     private EngineSystem[]? _systemsSnapshot;

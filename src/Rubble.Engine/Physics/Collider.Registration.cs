@@ -4,7 +4,7 @@ using Jitter2.LinearMath;
 
 namespace Rubble.Engine.Physics;
 
-public abstract partial class Collider
+public abstract partial class Collider : ITransformWatcher
 {
     // Runtime state: a clone starts without any of it and registers on its own.
     [NonSerialized]
@@ -27,9 +27,6 @@ public abstract partial class Collider
 
     [NonSerialized]
     internal int _pairCount;
-
-    [NonSerialized]
-    private Action<Transform>? _onMoved;
 
     internal bool Registered => _shape is not null;
 
@@ -81,8 +78,7 @@ public abstract partial class Collider
         _builtScale = AbsScale(t.lossyScale);
         _shape = PlacedShape(t);
         _world!.Statics.Add(_shape, Friction, Restitution);
-        _onMoved ??= OnStaticMoved;
-        t._moved += _onMoved;
+        t.Watch(this);
     }
 
     private ColliderOffsetShape PlacedShape(Transform t) =>
@@ -90,14 +86,14 @@ public abstract partial class Collider
 
     private void RemoveStatic()
     {
-        transform._moved -= _onMoved;
+        transform.Unwatch(this);
         _world!.Dropped(this);
         _world.Statics.Remove(_shape!);
         _shape = null;
         _poseDirty = false;
     }
 
-    private void OnStaticMoved(Transform moved) => MarkStaticDirty();
+    void ITransformWatcher.TransformMoved(Transform moved) => MarkStaticDirty();
 
     private void MarkStaticDirty()
     {
@@ -172,6 +168,5 @@ public abstract partial class Collider
         _rigidbody = null;
         _poseDirty = false;
         _pairCount = 0;
-        _onMoved = null;
     }
 }

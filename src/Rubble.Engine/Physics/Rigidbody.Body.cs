@@ -6,7 +6,7 @@ using JRigidBody = Jitter2.Dynamics.RigidBody;
 
 namespace Rubble.Engine.Physics;
 
-public sealed partial class Rigidbody
+public sealed partial class Rigidbody : ITransformWatcher
 {
     // Runtime state: a clone starts without a native body and builds its own.
     [NonSerialized]
@@ -33,9 +33,6 @@ public sealed partial class Rigidbody
 
     [NonSerialized]
     internal int _index = -1;
-
-    [NonSerialized]
-    private Action<Transform>? _onMoved;
 
     protected override void OnEnable()
     {
@@ -64,8 +61,7 @@ public sealed partial class Rigidbody
             _pendingVelocity = null;
             velocity = v;
         }
-        _onMoved ??= OnMoved;
-        t._moved += _onMoved;
+        t.Watch(this);
         ClaimColliders();
     }
 
@@ -73,7 +69,7 @@ public sealed partial class Rigidbody
     {
         if (_body is null)
             return;
-        transform._moved -= _onMoved;
+        transform.Unwatch(this);
         var world = _world!;
         foreach (var c in _colliders!)
         {
@@ -99,7 +95,6 @@ public sealed partial class Rigidbody
         _shapesQueued = false;
         _poseDirty = false;
         _index = -1;
-        _onMoved = null;
         _kinematicTarget = null;
     }
 

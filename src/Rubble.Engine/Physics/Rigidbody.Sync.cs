@@ -37,7 +37,7 @@ public sealed partial class Rigidbody
         _world.ResetInterpolation(this);
     }
 
-    private void OnMoved(Transform moved)
+    void ITransformWatcher.TransformMoved(Transform moved)
     {
         if (_writing)
             return;

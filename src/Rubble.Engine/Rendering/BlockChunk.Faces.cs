@@ -2,59 +2,59 @@ using System.Numerics;
 
 namespace Rubble.Engine.Rendering;
 
-internal sealed partial class BlockChunk
+public sealed partial class BlockChunk
 {
-    public const byte AllFaces = 0b111111;
+    internal const byte AllFaces = 0b111111;
 
     /// <summary>
     /// The block's faces that nothing covers, one bit a face: an opaque neighbour covers any face, a glass
     /// neighbour only a glass face (so opaque blocks stay visible through windows).
     /// </summary>
-    public static byte ExposedFaces(bool transparent, MeshRenderer r, Matrix4x4 world, Dictionary<BlockKey, MeshRenderer> occupied)
+    internal static byte ExposedFaces(bool transparent, MergedBlock b, Matrix4x4 world, Dictionary<BlockKey, MergedBlock> occupied)
     {
-        if (r._cell is not { } cell)
+        if (b.Cell is not { } cell)
             return AllFaces;
         var plain = IsPlain(world);
         var exposed = 0;
         for (var f = 0; f < 6; f++)
         {
             var normal = FaceNormal(f, plain, world);
-            if (!occupied.TryGetValue(cell.Step(normal), out var other) || other == r || !Covers(other, transparent))
+            if (!occupied.TryGetValue(cell.Step(normal), out var other) || other == b || !Covers(other, transparent))
                 exposed |= 1 << f;
         }
         return (byte)exposed;
     }
 
     /// <summary>Whether <paramref name="other"/> next to a face hides it.</summary>
-    public static bool Covers(MeshRenderer other, bool glassFace) => glassFace || other.sharedMaterial is { transparent: false };
+    internal static bool Covers(MergedBlock other, bool glassFace) => glassFace || other.Renderer.sharedMaterial is { transparent: false };
 
     /// <summary>Shows or hides one face of the block; its batch is known.</summary>
-    public void SetFace(MeshRenderer r, int face, bool exposed, Matrix4x4 world)
+    internal void SetFace(MergedBlock b, int face, bool exposed, Matrix4x4 world)
     {
         var bit = (byte)(1 << face);
-        SetFaces(r, exposed ? (byte)(r._faces | bit) : (byte)(r._faces & ~bit), world);
+        SetFaces(b, exposed ? (byte)(b.Faces | bit) : (byte)(b.Faces & ~bit), world);
     }
 
     /// <summary>Takes out the faces the block has and <paramref name="exposed"/> lacks, and adds the ones it lacks; the block's batch is known.</summary>
-    public void SetFaces(MeshRenderer r, byte exposed, Matrix4x4 world)
+    internal void SetFaces(MergedBlock b, byte exposed, Matrix4x4 world)
     {
-        var had = r._faces;
+        var had = b.Faces;
         if (had == exposed)
             return;
         _changed = true;
-        var batch = r._batch!;
+        var batch = b.Batch!;
         for (var f = 0; f < 6; f++)
             if ((had & ~exposed & (1 << f)) != 0)
-                batch.RemoveFace(r._faceSlots[f]);
+                batch.RemoveFace(b.FaceSlots[f]);
         var added = (byte)(exposed & ~had);
         if (added != 0)
-            AddFaces(batch, r, added, world);
-        r._faces = exposed;
+            AddFaces(batch, b, added, world);
+        b.Faces = exposed;
     }
 
-    private void AddFaces(ChunkBatch batch, MeshRenderer r, byte faces, Matrix4x4 world)
+    private void AddFaces(ChunkBatch batch, MergedBlock b, byte faces, Matrix4x4 world)
     {
-        var material = r.sharedMaterial!;
+        var material = b.Renderer.sharedMaterial!;
         var c = material.color;
         byte cr = Texture2D.ToByte(c.r), cg = Texture2D.ToByte(c.g), cb = Texture2D.ToByte(c.b), ca = Texture2D.ToByte(c.a);
         var scale = material.mainTextureScale;
@@ -77,15 +77,15 @@ internal sealed partial class BlockChunk
                 points[k] = plain ? centre + corner : Vector3.Transform(corner, world);
             }
             if (plain && !batch.Transparent)
-                CornerShades(r, f, centre, light);
+                CornerShades(b, f, centre, light);
             else
                 light.Fill(1f);
-            r._faceSlots[f] = batch.AddFace(r, f, points, FaceNormal(f, plain, world), uvs, cr, cg, cb, ca, light);
+            b.FaceSlots[f] = batch.AddFace(b, f, points, FaceNormal(f, plain, world), uvs, cr, cg, cb, ca, light);
         }
     }
 
     /// <summary>The face of a turned block whose normal points along <paramref name="direction"/>.</summary>
-    public static int FaceAlong(Matrix4x4 world, Vector3 direction)
+    internal static int FaceAlong(Matrix4x4 world, Vector3 direction)
     {
         var best = 0;
         var most = float.MinValue;
@@ -101,7 +101,7 @@ internal sealed partial class BlockChunk
         return best;
     }
 
-    public static bool IsPlain(Matrix4x4 world) => world.M11 == 1f && world.M22 == 1f && world.M33 == 1f;
+    internal static bool IsPlain(Matrix4x4 world) => world.M11 == 1f && world.M22 == 1f && world.M33 == 1f;
 
     private static Vector3 FaceNormal(int face, bool plain, Matrix4x4 world) =>
         plain ? CubeFaces.Normals[face] : Vector3.Normalize(Vector3.TransformNormal(CubeFaces.Normals[face], world));

@@ -6,31 +6,33 @@ namespace Rubble.Engine.Rendering;
 /// The static unit blocks inside one cube of space, merged into one triangle list per texture (glass
 /// apart, for the blended pass) with the faces between neighbouring blocks left out. A block that comes,
 /// goes or loses a neighbour changes only its own faces; a material that changed rebuilds the chunk.
+/// The backend reads its published faces; only the chunk set changes it.
 /// </summary>
-internal sealed partial class BlockChunk
+public sealed partial class BlockChunk
 {
-    private readonly SlotList<MeshRenderer> _blocks = new(static r => r._chunkSlot, static (r, s) => r._chunkSlot = s);
+    private readonly SlotList<MergedBlock> _blocks = new(static b => b.ChunkSlot, static (b, s) => b.ChunkSlot = s);
     private readonly List<(Material Material, int Version)> _materials = new();
     private readonly Dictionary<(Texture2D, bool), ChunkBatch> _byTexture = new();
     private Vector3 _min = new(float.MaxValue), _max = new(float.MinValue);
+    private readonly List<ChunkBatch> _batches = new();
     private bool _changed = true;
 
-    public BlockChunk(BlockKey key) => Key = key;
+    internal BlockChunk(BlockKey key) => Key = key;
 
     public BlockKey Key { get; }
 
-    public IReadOnlyList<MeshRenderer> Blocks => _blocks.Items;
+    internal ReadOnlyItems<MergedBlock> Blocks => _blocks.Items;
 
     /// <summary>Grows whenever the faces changed; the backend re-uploads when it differs from what it holds.</summary>
     public int Version { get; private set; }
 
     /// <summary>The batches that hold faces, as of the last <see cref="Commit"/>.</summary>
-    public List<ChunkBatch> Batches { get; } = new();
+    public ReadOnlyItems<ChunkBatch> Batches => new(_batches);
 
     /// <summary>Covers every block since the last rebuild (a removed block's room is kept until then).</summary>
     public Bounds Bounds => _blocks.Count == 0 ? default : Bounds.FromMinMax(_min, _max);
 
-    public int FaceCount
+    internal int FaceCount
     {
         get
         {
@@ -43,28 +45,28 @@ internal sealed partial class BlockChunk
 
     public bool Visible { get; private set; }
 
-    public void Add(MeshRenderer r)
+    internal void Add(MergedBlock b)
     {
-        _blocks.Add(r);
-        r._faces = 0;
-        r._batch = null;
-        Cover(r.transform.localToWorldMatrix);
+        _blocks.Add(b);
+        b.Faces = 0;
+        b.Batch = null;
+        Cover(b.Renderer.transform.localToWorldMatrix);
     }
 
     /// <summary>Takes the block and its faces out at once.</summary>
-    public void Remove(MeshRenderer r)
+    internal void Remove(MergedBlock b)
     {
         // Faces only go, so the pose is not needed.
-        SetFaces(r, 0, default);
-        _blocks.Remove(r);
+        SetFaces(b, 0, default);
+        _blocks.Remove(b);
         _changed = true;
     }
 
     /// <summary>Whether the block's faces go to the blended pass; this settles which batch holds them.</summary>
-    public bool IsGlass(MeshRenderer r) => (r._batch ??= BatchFor(r.sharedMaterial!)).Transparent;
+    internal bool IsGlass(MergedBlock b) => (b.Batch ??= BatchFor(b.Renderer.sharedMaterial!)).Transparent;
 
     /// <summary>True when a shared material of its blocks changed colour or texture since it was taken in.</summary>
-    public bool MaterialsChanged()
+    internal bool MaterialsChanged()
     {
         foreach (var (m, v) in _materials)
             if (m.version != v)
@@ -73,37 +75,37 @@ internal sealed partial class BlockChunk
     }
 
     /// <summary>Builds every face again from the blocks' materials as they are now.</summary>
-    public void Rebuild(Dictionary<BlockKey, MeshRenderer> occupied)
+    internal void Rebuild(Dictionary<BlockKey, MergedBlock> occupied)
     {
         foreach (var batch in _byTexture.Values)
             batch.Clear();
         _materials.Clear();
         _min = new Vector3(float.MaxValue);
         _max = new Vector3(float.MinValue);
-        foreach (var r in _blocks.Items)
+        foreach (var b in _blocks.Items)
         {
-            r._faces = 0;
-            r._batch = null;
-            Cover(r.transform.localToWorldMatrix);
+            b.Faces = 0;
+            b.Batch = null;
+            Cover(b.Renderer.transform.localToWorldMatrix);
         }
-        foreach (var r in _blocks.Items)
+        foreach (var b in _blocks.Items)
         {
-            var world = r.transform.localToWorldMatrix;
-            SetFaces(r, ExposedFaces(IsGlass(r), r, world, occupied), world);
+            var world = b.Renderer.transform.localToWorldMatrix;
+            SetFaces(b, ExposedFaces(IsGlass(b), b, world, occupied), world);
         }
         _changed = true;
     }
 
     /// <summary>Publishes the changes since the last commit as a new version; false when nothing changed.</summary>
-    public bool Commit()
+    internal bool Commit()
     {
         if (!_changed)
             return false;
         _changed = false;
-        Batches.Clear();
+        _batches.Clear();
         foreach (var batch in _byTexture.Values)
             if (batch.FaceCount > 0)
-                Batches.Add(batch);
+                _batches.Add(batch);
         Version++;
         return true;
     }
@@ -129,12 +131,12 @@ internal sealed partial class BlockChunk
     }
 
     /// <summary>Records whether a camera saw the chunk and passes flips on to its blocks.</summary>
-    public void SetVisible(bool visible)
+    internal void SetVisible(bool visible)
     {
         if (Visible == visible)
             return;
         Visible = visible;
-        foreach (var r in _blocks.Items)
-            r.SetVisible(visible);
+        foreach (var b in _blocks.Items)
+            b.Renderer.SetVisible(visible);
     }
 }

@@ -7,31 +7,31 @@ internal sealed partial class BlockChunkSet
 
     private void RefreshQueued()
     {
-        foreach (var r in _queued)
+        foreach (var b in _queued)
         {
-            r._facesQueued = false;
-            if (r._chunk is { } chunk)
-                Refresh(r, chunk);
+            b.FacesQueued = false;
+            if (b.Chunk is { } chunk)
+                Refresh(b, chunk);
         }
         _queued.Clear();
     }
 
     /// <summary>Works out the block's faces, and patches the face of each neighbour that looks at it.</summary>
-    private void Refresh(MeshRenderer r, BlockChunk chunk)
+    private void Refresh(MergedBlock b, BlockChunk chunk)
     {
-        var world = r.transform.localToWorldMatrix;
-        var glass = chunk.IsGlass(r);
-        if (r._cell is not { } cell)
+        var world = b.Renderer.transform.localToWorldMatrix;
+        var glass = chunk.IsGlass(b);
+        if (b.Cell is not { } cell)
         {
-            chunk.SetFaces(r, BlockChunk.AllFaces, world);
+            chunk.SetFaces(b, BlockChunk.AllFaces, world);
             return;
         }
         // A rotated block's faces don't follow the grid's axes: it looks its neighbours up by its own normals.
         var plain = BlockChunk.IsPlain(world);
-        var exposed = plain ? 0 : BlockChunk.ExposedFaces(glass, r, world, _occupied);
+        var exposed = plain ? 0 : BlockChunk.ExposedFaces(glass, b, world, _occupied);
         for (var f = 0; f < 6; f++)
         {
-            if (!_occupied.TryGetValue(cell + Steps[f], out var n) || n == r)
+            if (!_occupied.TryGetValue(cell + Steps[f], out var n) || n == b)
             {
                 if (plain)
                     exposed |= 1 << f;
@@ -39,26 +39,26 @@ internal sealed partial class BlockChunkSet
             }
             if (plain && !BlockChunk.Covers(n, glass))
                 exposed |= 1 << f;
-            if (n._batch is not null)
-                Patch(n, f ^ 1, exposed: !BlockChunk.Covers(r, n._batch.Transparent));
+            if (n.Batch is not null)
+                Patch(n, f ^ 1, exposed: !BlockChunk.Covers(b, n.Batch.Transparent));
         }
-        chunk.SetFaces(r, (byte)exposed, world);
+        chunk.SetFaces(b, (byte)exposed, world);
     }
 
     /// <summary>The block that filled <paramref name="cell"/> is gone: the faces around it show.</summary>
     private void Uncover(BlockKey cell)
     {
         for (var f = 0; f < 6; f++)
-            if (_occupied.TryGetValue(cell + Steps[f], out var n) && n._batch is not null)
+            if (_occupied.TryGetValue(cell + Steps[f], out var n) && n.Batch is not null)
                 Patch(n, f ^ 1, exposed: true);
     }
 
     /// <summary>Sets the face of a neighbour whose faces are built that looks along grid axis <paramref name="axis"/>.</summary>
-    private void Patch(MeshRenderer n, int axis, bool exposed)
+    private void Patch(MergedBlock n, int axis, bool exposed)
     {
-        if (n._chunk is not { } chunk)
+        if (n.Chunk is not { } chunk)
             return;
-        var world = n.transform.localToWorldMatrix;
+        var world = n.Renderer.transform.localToWorldMatrix;
         chunk.SetFace(n, BlockChunk.IsPlain(world) ? axis : BlockChunk.FaceAlong(world, CubeFaces.Normals[axis]), exposed, world);
         _dirty.Add(chunk);
     }

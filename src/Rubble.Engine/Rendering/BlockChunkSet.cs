@@ -15,62 +15,94 @@ internal sealed partial class BlockChunkSet
     private const int MovingWindow = 10;
 
     private readonly Dictionary<BlockKey, BlockChunk> _chunks = new();
-    private readonly Dictionary<BlockKey, MeshRenderer> _occupied = new();
+    private readonly List<BlockChunk> _chunkList = new();
+    private readonly Dictionary<MeshRenderer, MergedBlock> _blocks = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<BlockKey, MergedBlock> _occupied = new();
     private readonly HashSet<BlockChunk> _dirty = new();
-    private readonly List<MeshRenderer> _queued = new();
-    private readonly List<MeshRenderer> _resting = new();
+    private readonly List<MergedBlock> _queued = new();
+    private readonly List<MergedBlock> _resting = new();
     private readonly Action<MeshRenderer> _demote;
 
     /// <param name="demote">Hands a block that keeps moving over to the instanced path.</param>
     public BlockChunkSet(Action<MeshRenderer> demote) => _demote = demote;
 
-    public IEnumerable<BlockChunk> Chunks => _chunks.Values;
+    public ReadOnlyItems<BlockChunk> Chunks => new(_chunkList);
 
     public int BlockCount { get; private set; }
 
-    public void Add(MeshRenderer r)
+    public void Add(MeshRenderer r) => Add(Known(r));
+
+    public void Remove(MeshRenderer r)
     {
-        if (r._chunk is not null)
+        if (_blocks.TryGetValue(r, out var b))
+            Remove(b);
+    }
+
+    /// <summary>Lets go of everything it kept about a renderer that left the world.</summary>
+    public void Forget(MeshRenderer r)
+    {
+        if (!_blocks.Remove(r, out var b))
             return;
+        Remove(b);
+        _resting.Remove(b);
+    }
+
+    /// <summary>What it keeps about a renderer's block, if anything.</summary>
+    public MergedBlock? Find(MeshRenderer r) => _blocks.GetValueOrDefault(r);
+
+    private MergedBlock Known(MeshRenderer r)
+    {
+        if (!_blocks.TryGetValue(r, out var b))
+            _blocks[r] = b = new MergedBlock(r, this);
+        return b;
+    }
+
+    private void Add(MergedBlock b)
+    {
+        if (b.Chunk is not null)
+            return;
+        var r = b.Renderer;
         var world = r.transform.localToWorldMatrix;
         var position = world.Translation;
         var key = BlockKey.Chunk(position, ChunkSize);
         if (!_chunks.TryGetValue(key, out var chunk))
+        {
             _chunks[key] = chunk = new BlockChunk(key) { Occupancy = _occupied };
-        chunk.Add(r);
-        r._chunk = chunk;
+            _chunkList.Add(chunk);
+        }
+        chunk.Add(b);
+        b.Chunk = chunk;
         BlockCount++;
-        r._cell = null;
+        b.Cell = null;
         if (IsAligned(world))
         {
             var cell = BlockKey.Cell(position);
-            if (_occupied.TryAdd(cell, r))
-                r._cell = cell;
+            if (_occupied.TryAdd(cell, b))
+                b.Cell = cell;
         }
         _dirty.Add(chunk);
         Touched(chunk);
-        Queue(r);
-        r._chunkWatch ??= _ => Moved(r);
-        r.transform._moved += r._chunkWatch;
+        Queue(b);
+        r.transform.Watch(b);
     }
 
-    public void Remove(MeshRenderer r)
+    private void Remove(MergedBlock b)
     {
-        var chunk = r._chunk;
+        var chunk = b.Chunk;
         if (chunk is null)
             return;
-        chunk.Remove(r);
-        r._chunk = null;
+        chunk.Remove(b);
+        b.Chunk = null;
         BlockCount--;
         _dirty.Add(chunk);
         Touched(chunk);
-        if (r._cell is { } cell && _occupied.TryGetValue(cell, out var at) && at == r)
+        if (b.Cell is { } cell && _occupied.TryGetValue(cell, out var at) && at == b)
         {
             _occupied.Remove(cell);
             Uncover(cell);
         }
-        r._cell = null;
-        r.transform._moved -= r._chunkWatch;
+        b.Cell = null;
+        b.Renderer.transform.Unwatch(b);
     }
 
     /// <summary>Brings the faces up to date with what changed since the last frame and brings rested blocks back.</summary>
@@ -78,7 +110,7 @@ internal sealed partial class BlockChunkSet
     {
         ReturnRested();
         // A recoloured material, or one that turned to glass or back, changes every face of its blocks.
-        foreach (var chunk in _chunks.Values)
+        foreach (var chunk in _chunkList)
         {
             if (chunk.MaterialsChanged())
             {
@@ -93,7 +125,10 @@ internal sealed partial class BlockChunkSet
         foreach (var chunk in _dirty)
         {
             if (chunk.Blocks.Count == 0)
+            {
                 _chunks.Remove(chunk.Key);
+                _chunkList.Remove(chunk);
+            }
             else
                 chunk.Commit();
         }
@@ -103,52 +138,58 @@ internal sealed partial class BlockChunkSet
     /// <summary>Starts watching a block that left for moving; it returns when its transform stops changing.</summary>
     public void WatchResting(MeshRenderer r)
     {
-        r._restVersion = r.transform.version;
-        r._restSince = Time.frameCount;
-        _resting.Add(r);
+        var b = Known(r);
+        b.RestVersion = r.transform.version;
+        b.RestSince = Time.frameCount;
+        _resting.Add(b);
     }
 
-    public void ForgetResting(MeshRenderer r) => _resting.Remove(r);
+    public void ForgetResting(MeshRenderer r)
+    {
+        if (_blocks.TryGetValue(r, out var b))
+            _resting.Remove(b);
+    }
 
-    private void Moved(MeshRenderer r)
+    /// <summary>The block's transform changed while merged.</summary>
+    public void Moved(MergedBlock b)
     {
         var frame = Time.frameCount;
         // Several moves within one frame (a builder setting position, then rotation) are one move.
-        var movingAgain = r._lastMoveFrame != 0 && frame != r._lastMoveFrame && frame - r._lastMoveFrame <= MovingWindow;
-        Remove(r);
-        r._lastMoveFrame = frame;
+        var movingAgain = b.LastMoveFrame != 0 && frame != b.LastMoveFrame && frame - b.LastMoveFrame <= MovingWindow;
+        Remove(b);
+        b.LastMoveFrame = frame;
         if (movingAgain)
-            _demote(r);
+            _demote(b.Renderer);
         else
-            Add(r);
+            Add(b);
     }
 
     private void ReturnRested()
     {
         for (var i = _resting.Count - 1; i >= 0; i--)
         {
-            var r = _resting[i];
-            var version = r.transform.version;
-            if (version != r._restVersion)
+            var b = _resting[i];
+            var version = b.Renderer.transform.version;
+            if (version != b.RestVersion)
             {
-                r._restVersion = version;
-                r._restSince = Time.frameCount;
+                b.RestVersion = version;
+                b.RestSince = Time.frameCount;
                 continue;
             }
-            if (Time.frameCount - r._restSince < RestFrames)
+            if (Time.frameCount - b.RestSince < RestFrames)
                 continue;
             _resting.RemoveAt(i);
-            r._lastMoveFrame = 0;
-            RenderRegistry.Current.Changed(r);
+            b.LastMoveFrame = 0;
+            RenderRegistry.Current.Changed(b.Renderer);
         }
     }
 
-    private void Queue(MeshRenderer r)
+    private void Queue(MergedBlock b)
     {
-        if (r._facesQueued)
+        if (b.FacesQueued)
             return;
-        r._facesQueued = true;
-        _queued.Add(r);
+        b.FacesQueued = true;
+        _queued.Add(b);
     }
 
     /// <summary>Unit scale and a rotation that maps the axes onto axes: the block fills exactly one grid cell.</summary>

@@ -5,10 +5,10 @@ namespace Rubble.Engine.Rendering;
 /// blocks does not also pay for compiling the chunk code (tens of milliseconds behind the curtain):
 /// two neighbours come, one goes, which runs every path of hiding and showing faces.
 /// </summary>
-internal static class BlockChunkWarmUp
+public static class BlockChunkWarmUp
 {
-    /// <summary>The chunk left holding one block; the templates are never woken, so no registry sees them.</summary>
-    public static BlockChunk Run()
+    /// <summary>The one chunk left holding one block; the templates are never woken, so no registry sees them.</summary>
+    public static ReadOnlyItems<BlockChunk> Run()
     {
         var material = new Material(Color.white);
         var set = new BlockChunkSet(static _ => { });
@@ -19,7 +19,7 @@ internal static class BlockChunkWarmUp
         set.Refresh();
         set.Remove(gone);
         set.Refresh();
-        return set.Chunks.Single();
+        return set.Chunks;
     }
 
     private static MeshRenderer Block(Material material, float x)

@@ -29,7 +29,7 @@ public sealed class Camera : Behaviour
     public float aspect => (float)pixelWidth / pixelHeight;
 
     /// <summary>The tangent of half the vertical field of view: the view's half height one unit ahead.</summary>
-    internal float TanHalfFov() => MathF.Tan(fieldOfView * Mathf.Deg2Rad / 2f);
+    public float TanHalfFov() => MathF.Tan(fieldOfView * Mathf.Deg2Rad / 2f);
 
     /// <summary>World to camera space (left-handed, +Z ahead).</summary>
     public Matrix4x4 worldToCameraMatrix

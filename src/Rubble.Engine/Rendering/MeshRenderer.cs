@@ -2,52 +2,13 @@ namespace Rubble.Engine.Rendering;
 
 /// <summary>
 /// Draws the mesh of the object's <see cref="MeshFilter"/> with its materials. Static unit cubes are
-/// drawn from merged chunks; everything else is instanced by mesh and material.
+/// drawn from merged chunks (the chunk set keeps what it knows of each block in its own table);
+/// everything else is instanced by mesh and material.
 /// </summary>
 public sealed class MeshRenderer : Renderer
 {
     [NonSerialized]
     private MeshFilter? _filter;
-
-    [NonSerialized]
-    internal BlockChunk? _chunk;
-
-    [NonSerialized]
-    internal int _chunkSlot;
-
-    /// <summary>The cell this block fills for hidden-face removal, when it sits axis-aligned at unit scale.</summary>
-    [NonSerialized]
-    internal BlockKey? _cell;
-
-    /// <summary>Bits of the six cube faces in its chunk's mesh: the ones nothing covers, as last worked out.</summary>
-    [NonSerialized]
-    internal byte _faces;
-
-    /// <summary>The chunk batch holding its faces, and where in it each face sits.</summary>
-    [NonSerialized]
-    internal ChunkBatch? _batch;
-
-    [NonSerialized]
-    internal FaceSlots _faceSlots;
-
-    /// <summary>Waiting for its faces to be worked out again, after it or a neighbour came or went.</summary>
-    [NonSerialized]
-    internal bool _facesQueued;
-
-    // Shares the transform's change notification with the physics, so it is added and removed, never assigned.
-    [NonSerialized]
-    internal Action<Transform>? _chunkWatch;
-
-    /// <summary>The frame of its last move while merged; a second move soon after sends it to the instanced path.</summary>
-    [NonSerialized]
-    internal int _lastMoveFrame;
-
-    /// <summary>Transform version when it left the merged path for moving; once it rests, it returns.</summary>
-    [NonSerialized]
-    internal int _restVersion;
-
-    [NonSerialized]
-    internal int _restSince;
 
     /// <summary>Set by <see cref="StaticBatchingUtility.Combine(GameObject)"/>: drawn from the cached merged path.</summary>
     public bool isPartOfStaticBatch { get; internal set; }

@@ -140,7 +140,7 @@ public sealed partial class ParticleSystem
     }
 
     /// <summary>A live particle's size and colour at its age.</summary>
-    internal (float Size, Color Color) Look(in Particle p)
+    public (float Size, Color Color) Look(in Particle p)
     {
         var t = p.Age / p.Lifetime;
         var size = p.StartSize * Mathf.LerpUnclamped(1f, endSizeMultiplier, t);

@@ -89,7 +89,8 @@ public sealed partial class ParticleSystem : Component
     public ParticleSystemRenderer? particleRenderer =>
         _renderer.Alive() ? _renderer : _renderer = GetComponent<ParticleSystemRenderer>();
 
-    internal ReadOnlySpan<Particle> Live => _particles.AsSpan(0, _count);
+    /// <summary>The particles alive now.</summary>
+    public ReadOnlySpan<Particle> Live => _particles.AsSpan(0, _count);
 
     /// <summary>Starts emitting from the beginning of a cycle (this object's systems, and its children's when asked).</summary>
     public void Play(bool withChildren = true)

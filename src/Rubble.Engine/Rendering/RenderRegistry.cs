@@ -10,6 +10,7 @@ public sealed class RenderRegistry : EngineSystem
     public RenderRegistry()
     {
         Blocks = new BlockChunkSet(Demote);
+        Frame = new FrameView(this);
     }
 
     /// <summary>The current world's registry, made on first use.</summary>
@@ -30,6 +31,9 @@ public sealed class RenderRegistry : EngineSystem
     internal SlotList<ParticleSystem> Particles { get; } = new(static p => p._slot, static (p, s) => p._slot = s);
 
     internal BlockChunkSet Blocks { get; }
+
+    /// <summary>What the backend draws this frame.</summary>
+    public FrameView Frame { get; }
 
     /// <summary>The camera tagged "MainCamera" with the lowest depth, else any enabled camera.</summary>
     public Camera? MainCamera
@@ -74,7 +78,23 @@ public sealed class RenderRegistry : EngineSystem
         }
     }
 
+    /// <summary>The renderer left the world (disabled or destroyed): nothing of it is kept.</summary>
     internal void Remove(Renderer r)
+    {
+        Detach(r);
+        if (r is MeshRenderer mr)
+            Blocks.Forget(mr);
+    }
+
+    /// <summary>Sorts a renderer again after its mesh, materials or batching changed.</summary>
+    internal void Changed(Renderer r)
+    {
+        Detach(r);
+        if (r.isActiveAndEnabled)
+            Add(r);
+    }
+
+    private void Detach(Renderer r)
     {
         switch (r)
         {
@@ -95,16 +115,8 @@ public sealed class RenderRegistry : EngineSystem
         }
     }
 
-    /// <summary>Sorts a renderer again after its mesh, materials or batching changed.</summary>
-    internal void Changed(Renderer r)
-    {
-        Remove(r);
-        if (r.isActiveAndEnabled)
-            Add(r);
-    }
-
     /// <summary>Brings merged chunks up to date; the renderer calls it before drawing.</summary>
-    internal void RefreshBlocks() => Blocks.Refresh();
+    public void RefreshBlocks() => Blocks.Refresh();
 
     private void Demote(MeshRenderer r)
     {

@@ -20,7 +20,7 @@ internal sealed class SlotList<T> where T : class
 
     public T this[int index] => _items[index];
 
-    public IReadOnlyList<T> Items => _items;
+    public ReadOnlyItems<T> Items => new(_items);
 
     public void Add(T item)
     {

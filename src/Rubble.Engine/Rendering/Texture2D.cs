@@ -107,5 +107,5 @@ public sealed class Texture2D : Object
         _pixels[i + 3] = ToByte(c.a);
     }
 
-    internal static byte ToByte(float v) => (byte)MathF.Round(Mathf.Clamp01(v) * 255f);
+    public static byte ToByte(float v) => (byte)MathF.Round(Mathf.Clamp01(v) * 255f);
 }

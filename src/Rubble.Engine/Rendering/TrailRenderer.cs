@@ -27,7 +27,7 @@ public sealed class TrailRenderer : Renderer
     public Vector3 GetPosition(int index) => _points![index].Position;
 
     /// <summary>How far along its life a point is, 0 (new) to 1.</summary>
-    internal float AgeOf(int index) => time <= 0f ? 1f : Mathf.Clamp01((Time.time - _points![index].Born) / time);
+    public float AgeOf(int index) => time <= 0f ? 1f : Mathf.Clamp01((Time.time - _points![index].Born) / time);
 
     public void Clear() => _points?.Clear();
 

@@ -26,7 +26,7 @@ public sealed partial class UISystem : EngineSystem
     }
 
     /// <summary>The graphics of the last refresh, back to front.</summary>
-    public IReadOnlyList<UIDrawItem> DrawList => _draw;
+    public ReadOnlyItems<UIDrawItem> DrawList => new(_draw);
 
     public IReadOnlyList<Canvas> Canvases => _canvases;
 

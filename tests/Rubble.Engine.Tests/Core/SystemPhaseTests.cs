@@ -61,12 +61,15 @@ public class SystemPhaseTests
         var parent = new GameObject("p").transform;
         var child = new GameObject("c").transform;
         child.SetParent(parent);
-        var told = 0;
-        child._moved += _ => told++;
+        var told = new MoveCounter();
+        child.Watch(told);
+        child.Watch(told);
 
         parent.position = Vector3.UnitX;
         child.localRotation = Quaternion.CreateFromYawPitchRoll(1f, 0f, 0f);
+        child.Unwatch(told);
+        child.position = Vector3.UnitY;
 
-        Assert.Equal(2, told);
+        Assert.Equal(2, told.Moves);
     }
 }

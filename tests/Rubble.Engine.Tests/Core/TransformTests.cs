@@ -52,15 +52,15 @@ public class TransformTests
         var (parent, child) = ChildOfTurnedParent();
         var grandchild = new GameObject("g").transform;
         grandchild.SetParent(child, false);
-        var moves = 0;
-        grandchild._moved += _ => moves++;
+        var moves = new MoveCounter();
+        grandchild.Watch(moves);
 
         var rotation = Quat.Euler(10, 30, 0);
         child.SetPositionAndRotation(new Vector3(1, 2, 3), rotation);
 
         Assert.True(Vector3.Distance(new Vector3(1, 2, 3), child.position) < 1e-4f);
         Assert.True(Quat.Angle(rotation, child.rotation) < 0.01f);
-        Assert.Equal(1, moves);
+        Assert.Equal(1, moves.Moves);
     }
 
     /// <summary>A child under a parent at (5, 0, 0), turned 90° about Y and scaled 2.</summary>

@@ -78,8 +78,8 @@ public class BlockChunkTests
         Assert.Equal(54, Faces());
         var batch = Assert.Single(chunk.Batches);
         Assert.Equal(54 * 6, batch.VertexCount);
-        Assert.Equal(54 * 6 * 4, batch.Colors.Count);
-        Assert.Equal(54 * 6 * 2, batch.Uvs.Count);
+        Assert.Equal(54 * 6 * 4, batch.Colors.Length);
+        Assert.Equal(54 * 6 * 2, batch.Uvs.Length);
     }
 
     // Faces are patched in place as blocks come and go, the last face of a batch moving into each hole:
@@ -152,7 +152,7 @@ public class BlockChunkTests
     [Fact]
     public void TheStartUpChunkBuildLeavesNothingInTheWorld()
     {
-        var chunk = BlockChunkWarmUp.Run();
+        var chunk = Assert.Single(BlockChunkWarmUp.Run());
         Assert.Equal(6, chunk.FaceCount);
         Assert.Equal(0, Registry.MergedBlockCount);
         Assert.Empty(Registry.Blocks.Chunks);
@@ -164,7 +164,7 @@ public class BlockChunkTests
     {
         Block(new Vector3(BlockChunkSet.ChunkSize - 0.5f, 0, 0));
         Block(new Vector3(BlockChunkSet.ChunkSize + 0.5f, 0, 0));
-        Assert.Equal(2, Registry.Blocks.Chunks.Count());
+        Assert.Equal(2, Registry.Blocks.Chunks.Count);
         Assert.Equal(10, Faces());
     }
 
@@ -179,7 +179,7 @@ public class BlockChunkTests
         blocks[0].material.color = Color.red;
         Faces();
         Assert.True(chunk.Version > built);
-        Assert.Contains(chunk.Batches.SelectMany(static b => b.Colors), static c => c == 255);
+        Assert.Contains(chunk.Batches.SelectMany(static b => b.Colors.ToArray()), static c => c == 255);
 
         _host.Step();
         blocks[26].transform.position += new Vector3(5, 0, 0);
@@ -193,6 +193,34 @@ public class BlockChunkTests
         Registry.RefreshBlocks();
         _host.Step();
         Assert.Equal(27, Registry.MergedBlockCount);
+        Assert.Empty(Registry.Meshes.Items);
+    }
+
+    // The chunk set's table holds blocks it draws or waits on to rest, nothing else: a block that leaves keeps
+    // nothing there and no longer hears its transform, whether it was merged or moving.
+    [Fact]
+    public void ABlockThatLeavesTheWorldLeavesNothingInTheChunkSet()
+    {
+        var blocks = Cube3();
+        _host.Step();
+        var moving = blocks[26];
+        moving.transform.position += new Vector3(5, 0, 0);
+        _host.Step();
+        moving.transform.position += new Vector3(0.1f, 0, 0);
+        Assert.Contains(moving, Registry.Meshes.Items);
+        Assert.NotNull(Registry.Blocks.Find(moving));
+
+        var disabled = blocks[0];
+        disabled.enabled = false;
+        Object.DestroyImmediate(moving.gameObject);
+        disabled.transform.position += new Vector3(0, 5, 0);
+        _host.Step(BlockChunkSet.RestFrames + 2);
+
+        Assert.Null(Registry.Blocks.Find(disabled));
+        Assert.Null(Registry.Blocks.Find(moving));
+        Assert.Equal(25, Registry.MergedBlockCount);
+        disabled.enabled = true;
+        Assert.Equal(26, Registry.MergedBlockCount);
         Assert.Empty(Registry.Meshes.Items);
     }
 

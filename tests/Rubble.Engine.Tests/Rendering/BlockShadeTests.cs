@@ -27,8 +27,9 @@ public class BlockShadeTests
     private static int[] Light(MeshRenderer r, int face)
     {
         RenderRegistry.Current.RefreshBlocks();
-        var slot = r._faceSlots[face];
-        return Enumerable.Range(0, 6).Select(v => (int)r._batch!.Colors[(slot * 6 + v) * 4]).ToArray();
+        var block = RenderRegistry.Current.Blocks.Find(r)!;
+        var slot = block.FaceSlots[face];
+        return Enumerable.Range(0, 6).Select(v => (int)block.Batch!.Colors[(slot * 6 + v) * 4]).ToArray();
     }
 
     [Fact]
