@@ -19,6 +19,7 @@ internal sealed class IslandLook(Transform root)
     }
 
     private readonly Dictionary<Material, Faces> _byMaterial = new();
+    private readonly IslandFaces _merged = new();
 
     public void Build(Dictionary<BlockCell, Block> cells)
     {
@@ -30,6 +31,7 @@ internal sealed class IslandLook(Transform root)
         }
         foreach (var (cell, block) in cells)
             AddBlock(cells, cell, block);
+        _merged.Emit(m => (_byMaterial[m].Vertices, _byMaterial[m].Normals, _byMaterial[m].Uvs));
         foreach (var (material, faces) in _byMaterial)
             Commit(material, faces);
     }
@@ -43,6 +45,8 @@ internal sealed class IslandLook(Transform root)
             return;
         if (!_byMaterial.TryGetValue(material, out var faces))
             _byMaterial[material] = faces = new Faces();
+        if (_merged.TryAdd(cells, cell, block, part.transform, mesh, material))
+            return;
         // The block's frame within its structure is its frame within the piece: the piece started where the structure stands.
         var pose = Local(part.transform) * Local(block.transform);
         var vertices = mesh.vertices;

@@ -159,21 +159,12 @@ public sealed partial class StructureCollapse
         var queued = _pending.Count;
         for (var i = 0; i < layers.Count;)
         {
-            _unassigned.Clear();
-            do
-            {
-                foreach (var b in _slabs[layers[i]])
-                    _unassigned[b._cell] = b;
-                i++;
-            }
-            while (i < layers.Count && _unassigned.Count + _slabs[layers[i]].Count <= maxBlocksPerBody);
-            while (_unassigned.Count > 0)
-            {
-                Gather(_unassigned.Values.First());
-                foreach (var b in _part)
-                    b._lattice = null;
-                _pending.Enqueue((from, [.. _part], _stamp));
-            }
+            var slab = _slabs[layers[i++]];
+            while (i < layers.Count && slab.Count + _slabs[layers[i]].Count <= maxBlocksPerBody)
+                slab.AddRange(_slabs[layers[i++]]);
+            foreach (var b in slab)
+                b._lattice = null;
+            _pending.Enqueue((from, slab, _stamp));
         }
         return _pending.Count - queued;
     }
@@ -185,17 +176,21 @@ public sealed partial class StructureCollapse
     /// </summary>
     private void DrainPending()
     {
-        var bodies = 0;
         var blocks = 0;
-        while (_pending.Count > 0 && (bodies == 0 || blocks + _pending.Peek().Blocks.Count <= blocksDetachedPerFrame))
+        while (_pending.Count > 0 && (blocks == 0 || blocks + _pending.Peek().Blocks.Count <= blocksDetachedPerFrame))
         {
             var (from, slab, fall) = _pending.Dequeue();
-            slab.RemoveAll(static b => !b.Alive());
-            if (slab.Count == 0)
-                continue;
-            NewBody(from, slab, fall);
-            bodies++;
-            blocks += slab.Count;
+            // Split here, not in the frame of the break: a slab's connected parts are a body each.
+            _unassigned.Clear();
+            foreach (var b in slab)
+                if (b.Alive())
+                    _unassigned[b._cell] = b;
+            blocks += _unassigned.Count;
+            while (_unassigned.Count > 0)
+            {
+                Gather(_unassigned.Values.First());
+                NewBody(from, [.. _part], fall);
+            }
         }
     }
 
