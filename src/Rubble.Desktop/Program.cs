@@ -2,7 +2,6 @@ using Rubble.Content;
 using Rubble.Content.Audio;
 using Rubble.Desktop;
 using Rubble.DevScenes;
-using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Engine.Raylib.Window;
 using Rubble.Game.Menu;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using System.Text;
 using Rubble.Content.Catalogue;
-using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Game.Core;
 using Rubble.Game.Structures;

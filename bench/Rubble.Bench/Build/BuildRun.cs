@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.Numerics;
 using System.Runtime;
 using Rubble.Content.Catalogue;
-using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Engine.Physics;
 using Rubble.Engine.Rendering;

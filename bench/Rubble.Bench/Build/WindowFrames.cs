@@ -1,4 +1,3 @@
-using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Engine.Raylib.Window;
 using Rubble.Engine.Storage;

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Engine.Physics;
 

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Rubble.Engine;
 
 namespace Rubble.Bench.Place;
 

@@ -1,6 +1,5 @@
 using Rubble.Bench.Build;
 using Rubble.Content.Catalogue;
-using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Game.Structures;
 

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Rubble.DevScenes.Demo;
 using Rubble.Bench.Build;
-using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Engine.Raylib.Window;
 using Rubble.Engine.Rendering;

@@ -1,5 +1,4 @@
 using Rubble.DevScenes.Demo;
-using Rubble.Engine;
 using Rubble.Game.Structures;
 using Rubble.Engine.Storage;
 

@@ -3,7 +3,6 @@ using System.Numerics;
 using Rubble.Bench.Build;
 using Rubble.Content.Catalogue;
 using Rubble.Content.Sandbox;
-using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Engine.Rendering;
 using Rubble.Game.Sandbox;

@@ -2,7 +2,6 @@ using System.Diagnostics;
 using Rubble.Bench.Build;
 using Rubble.Content;
 using Rubble.Content.Levels;
-using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Game.Scenes;
 using Rubble.Game.Shooting;

@@ -4,7 +4,6 @@ using Rubble.Bench.Build;
 using Rubble.Content;
 using Rubble.Content.Balls;
 using Rubble.Content.Levels;
-using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Game.Shooting;
 using Rubble.Game.Scenes;

@@ -3,7 +3,6 @@ using System.Globalization;
 using Rubble.Bench.Build;
 using Rubble.Content;
 using Rubble.Content.Settings;
-using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Engine.Raylib.Window;
 using Rubble.Game.Localization;

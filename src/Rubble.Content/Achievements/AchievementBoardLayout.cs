@@ -2,7 +2,6 @@ using System.Numerics;
 using Rubble.Content.Audio;
 using Rubble.Content.Settings;
 using Rubble.Content.Texts;
-using Rubble.Engine;
 using Rubble.Engine.Animation;
 using Rubble.Engine.UI;
 using Rubble.Game.Achievements;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Rubble.Content.Audio;
-using Rubble.Engine;
 using Rubble.Engine.UI;
 using Rubble.Game.Achievements;
 

@@ -1,5 +1,4 @@
 using Rubble.Content.Texts;
-using Rubble.Engine;
 using Rubble.Engine.Rendering;
 using Rubble.Game.Achievements;
 using Rubble.Game.Core;

@@ -1,4 +1,3 @@
-using Rubble.Engine;
 using Rubble.Game.Achievements;
 
 namespace Rubble.Content.Achievements;

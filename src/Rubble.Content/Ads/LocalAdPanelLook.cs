@@ -1,7 +1,6 @@
 using System.Numerics;
 using Rubble.Content.Scenes;
 using Rubble.Content.Texts;
-using Rubble.Engine;
 using Rubble.Engine.Rendering;
 using Rubble.Engine.UI;
 using Rubble.Game.Ads;

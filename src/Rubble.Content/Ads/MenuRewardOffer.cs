@@ -2,7 +2,6 @@ using System.Numerics;
 using Reward;
 using Rubble.Content.Audio;
 using Rubble.Content.Texts;
-using Rubble.Engine;
 using Rubble.Engine.UI;
 using Rubble.Game.Ads;
 using Rubble.Game.Audio;

@@ -1,4 +1,3 @@
-using Rubble.Engine;
 using Rubble.Game.Audio;
 
 namespace Rubble.Content.Audio;

@@ -1,4 +1,3 @@
-using Rubble.Engine;
 using Rubble.Engine.Audio;
 using Rubble.Engine.Storage;
 

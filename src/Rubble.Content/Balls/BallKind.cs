@@ -1,4 +1,3 @@
-using Rubble.Engine;
 using Rubble.Engine.Audio;
 
 namespace Rubble.Content.Balls;

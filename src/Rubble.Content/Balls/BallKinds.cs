@@ -1,5 +1,4 @@
 using Rubble.Content.Sounds;
-using Rubble.Engine;
 
 namespace Rubble.Content.Balls;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Rubble.Content.Sounds;
-using Rubble.Engine;
 using Rubble.Engine.Physics;
 using Rubble.Engine.Rendering;
 using Rubble.Game.Shooting;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Rubble.Content.Balls;
 using Rubble.Content.Menu;
-using Rubble.Engine;
 using Rubble.Engine.Rendering;
 using Rubble.Engine.UI;
 

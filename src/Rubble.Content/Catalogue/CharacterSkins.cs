@@ -1,6 +1,5 @@
 using System.Numerics;
 using Rubble.Content.Menu;
-using Rubble.Engine;
 using Rubble.Engine.Rendering;
 using Rubble.Engine.UI;
 using Rubble.Game.Core;

@@ -2,7 +2,6 @@ using System.Globalization;
 using Rubble.Content.Balls;
 using Rubble.Content.Levels;
 using Rubble.Content.Sounds;
-using Rubble.Engine;
 using Rubble.Game.Core;
 using Rubble.Engine.Storage;
 

@@ -1,5 +1,3 @@
-using Rubble.Engine;
-
 namespace Rubble.Content.Catalogue;
 
 /// <summary>A small square picture painted in code; row 0 is the bottom row, as textures expect.</summary>

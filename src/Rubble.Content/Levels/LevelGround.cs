@@ -1,6 +1,5 @@
 using System.Numerics;
 using Rubble.Content.Catalogue;
-using Rubble.Engine;
 using Rubble.Engine.Physics;
 using Rubble.Engine.Rendering;
 

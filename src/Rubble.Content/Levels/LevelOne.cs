@@ -2,7 +2,6 @@ using System.Numerics;
 using Rubble.Content.Catalogue;
 using Rubble.Content.Mechanics;
 using Rubble.Content.Pickups;
-using Rubble.Engine;
 using Rubble.Game.Pickups;
 using Rubble.Engine.Physics;
 using Rubble.Game.Structures;

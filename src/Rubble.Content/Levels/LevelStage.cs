@@ -7,7 +7,6 @@ using Rubble.Content.Match;
 using Rubble.Content.Mechanics;
 using Rubble.Content.Pickups;
 using Rubble.Content.Player;
-using Rubble.Engine;
 using Rubble.Game.Match;
 using Rubble.Game.Structures;
 using Rubble.Engine.Storage;

@@ -3,7 +3,6 @@ using Rubble.Content.Balls;
 using Rubble.Content.Shooting;
 using Rubble.Content.Mechanics;
 using Rubble.Content.Pickups;
-using Rubble.Engine;
 using Rubble.Game.Pickups;
 
 namespace Rubble.Content.Levels;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Rubble.Engine;
 using Rubble.Game.Effects;
 
 namespace Rubble.Content.Levels;

@@ -1,5 +1,4 @@
 using Rubble.Content.Catalogue;
-using Rubble.Engine;
 
 namespace Rubble.Content.Levels;
 

@@ -3,7 +3,6 @@ using Reward;
 using Rubble.Content.Settings;
 using Rubble.Content.Sounds;
 using Rubble.Content.Texts;
-using Rubble.Engine;
 using Rubble.Engine.Animation;
 using Rubble.Engine.UI;
 using Rubble.Game.Ads;

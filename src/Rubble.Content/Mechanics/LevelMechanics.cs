@@ -1,5 +1,3 @@
-using Rubble.Engine;
-
 namespace Rubble.Content.Mechanics;
 
 /// <summary>Builds a level's mechanics: the time controls every level has, and the moving parts its layout lists.</summary>

@@ -2,7 +2,6 @@ using Reward;
 using Rubble.Content.Achievements;
 using Rubble.Content.Ads;
 using Rubble.Content.Settings;
-using Rubble.Engine;
 using Rubble.Game.Menu;
 using Rubble.Game.Settings;
 

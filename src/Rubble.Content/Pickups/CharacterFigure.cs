@@ -1,7 +1,6 @@
 using System.Numerics;
 using Rubble.Content.Sounds;
 using Rubble.Content.Texts;
-using Rubble.Engine;
 using Rubble.Engine.Animation;
 using Rubble.Engine.Physics;
 using Rubble.Engine.Rendering;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Reward;
 using Rubble.Content.Texts;
-using Rubble.Engine;
 using Rubble.Engine.Animation;
 using Rubble.Engine.UI;
 using Rubble.Game.Ads;

@@ -2,7 +2,6 @@ using System.Numerics;
 using Rubble.Content.Levels;
 using Rubble.Content.Match;
 using Rubble.Content.Texts;
-using Rubble.Engine;
 using Rubble.Game.Pickups;
 
 namespace Rubble.Content.Pickups;

@@ -1,5 +1,4 @@
 using Rubble.Content.Sounds;
-using Rubble.Engine;
 using Rubble.Engine.Audio;
 
 namespace Rubble.Content.Pickups;

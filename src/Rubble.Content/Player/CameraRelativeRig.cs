@@ -1,6 +1,5 @@
 using System.Numerics;
 using Rubble.Content.Sounds;
-using Rubble.Engine;
 using Rubble.Engine.Animation;
 using Rubble.Engine.Audio;
 using Rubble.Engine.Rendering;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Rubble.Content.Catalogue;
 using Rubble.Content.Sounds;
-using Rubble.Engine;
 using Rubble.Engine.Animation;
 using Rubble.Engine.Rendering;
 using Rubble.Game.Shooting;

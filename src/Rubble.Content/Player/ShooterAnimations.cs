@@ -1,4 +1,3 @@
-using Rubble.Engine;
 using Rubble.Engine.Animation;
 
 namespace Rubble.Content.Player;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Rubble.Content.Texts;
-using Rubble.Engine;
 using Rubble.Engine.UI;
 using Rubble.Game.Sandbox;
 

@@ -5,7 +5,6 @@ using Rubble.Content.Levels;
 using Rubble.Content.Match;
 using Rubble.Content.Player;
 using Rubble.Content.Texts;
-using Rubble.Engine;
 using Rubble.Engine.UI;
 using Rubble.Game.Match;
 using Rubble.Game.Sandbox;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Rubble.Content.Catalogue;
 using Rubble.Content.Levels;
-using Rubble.Engine;
 using Rubble.Engine.Physics;
 using Rubble.Engine.Rendering;
 using Rubble.Game.Sandbox;

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using Rubble.Content.Texts;
-using Rubble.Engine;
 using Rubble.Engine.UI;
 using Rubble.Game.Player;
 using Rubble.Game.Sandbox;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Rubble.Content.Catalogue;
-using Rubble.Engine;
 using Rubble.Engine.Rendering;
 
 namespace Rubble.Content.Sandbox;

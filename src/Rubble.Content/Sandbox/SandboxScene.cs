@@ -2,7 +2,6 @@ using System.Numerics;
 using Rubble.Content.Catalogue;
 using Rubble.Content.Hud;
 using Rubble.Content.Player;
-using Rubble.Engine;
 using Rubble.Engine.Physics;
 using Rubble.Engine.UI;
 using Rubble.Game.Player;

@@ -3,7 +3,6 @@ using Rubble.Content.Catalogue;
 using Rubble.Content.Explosives;
 using Rubble.Content.Player;
 using Rubble.Content.Texts;
-using Rubble.Engine;
 using Rubble.Engine.Physics;
 using Rubble.Engine.Rendering;
 using Rubble.Engine.UI;

@@ -3,7 +3,6 @@ using Rubble.Content.Ads;
 using Rubble.Content.Audio;
 using Rubble.Content.Catalogue;
 using Rubble.Content.Menu;
-using Rubble.Engine;
 using Rubble.Engine.Audio;
 using Rubble.Engine.Rendering;
 using Rubble.Engine.UI;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Rubble.Content.Audio;
 using Rubble.Content.Texts;
-using Rubble.Engine;
 using Rubble.Engine.UI;
 using Rubble.Game.Core;
 

@@ -1,5 +1,3 @@
-using Rubble.Engine;
-
 namespace Rubble.Game.Achievements;
 
 /// <summary>Opens or closes the long-lived achievement board from a button in any scene.</summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Rubble.Engine;
 using Rubble.Engine.UI;
 
 namespace Rubble.Game.Achievements;

@@ -1,4 +1,3 @@
-using Rubble.Engine;
 using Rubble.Game.Localization;
 
 namespace Rubble.Game.Achievements;

@@ -1,4 +1,3 @@
-using Rubble.Engine;
 using Rubble.Game.Core;
 using Rubble.Game.Scenes;
 using Rubble.Engine.Storage;

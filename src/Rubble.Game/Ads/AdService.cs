@@ -1,5 +1,3 @@
-using Rubble.Engine;
-
 namespace Rubble.Game.Ads;
 
 /// <summary>The engine's ad service of this run: a local stand-in, instant in a fresh world.</summary>

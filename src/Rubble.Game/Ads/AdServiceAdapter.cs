@@ -1,5 +1,3 @@
-using Rubble.Engine;
-
 namespace Rubble.Game.Ads;
 
 /// <summary>What the engine ad service's placement adapters share: a failed show is logged and lets the game go on.</summary>

@@ -1,5 +1,4 @@
 using Reward;
-using Rubble.Engine;
 using Rubble.Game.Core;
 using Rubble.Game.Match;
 

@@ -1,5 +1,3 @@
-using Rubble.Engine;
-
 namespace Rubble.Game.Ads;
 
 public partial class InterstitialAdNetwork

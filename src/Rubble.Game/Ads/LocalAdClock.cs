@@ -1,5 +1,3 @@
-using Rubble.Engine;
-
 namespace Rubble.Game.Ads;
 
 /// <summary>Delivers the local network's delayed notifications on the main thread, in real time, so a

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using Rubble.Engine;
 using Rubble.Engine.UI;
 using Rubble.Game.Core;
 

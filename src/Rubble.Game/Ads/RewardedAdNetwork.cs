@@ -1,5 +1,4 @@
 using Reward;
-using Rubble.Engine;
 
 namespace Rubble.Game.Ads;
 

@@ -1,4 +1,3 @@
-using Rubble.Engine;
 using Rubble.Engine.Physics;
 using Rubble.Game.Achievements;
 using Rubble.Engine.Storage;

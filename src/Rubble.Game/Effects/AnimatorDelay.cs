@@ -1,5 +1,4 @@
 using System.Collections;
-using Rubble.Engine;
 using Rubble.Engine.Animation;
 
 namespace Rubble.Game.Effects;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Rubble.Engine;
 using Rubble.Engine.Rendering;
 using Rubble.Engine.UI;
 using Rubble.Game.Menu;

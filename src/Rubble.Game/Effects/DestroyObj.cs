@@ -1,5 +1,3 @@
-using Rubble.Engine;
-
 namespace Rubble.Game.Effects;
 
 /// <summary>Destroys the configured object when a button or an animation event calls <see cref="Destroy()"/>.</summary>

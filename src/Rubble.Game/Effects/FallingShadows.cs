@@ -1,4 +1,3 @@
-using Rubble.Engine;
 using Rubble.Game.Structures;
 
 namespace Rubble.Game.Effects;

@@ -1,5 +1,3 @@
-using Rubble.Engine;
-
 namespace Rubble.Game.Effects;
 
 /// <summary>Turns the sky's clouds about the field, a full turn in about half an hour, so the world never looks frozen.</summary>

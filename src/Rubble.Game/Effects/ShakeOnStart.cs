@@ -1,5 +1,3 @@
-using Rubble.Engine;
-
 namespace Rubble.Game.Effects;
 
 /// <summary>Put on an explosion's template: each copy shakes the camera once, by its <see cref="power"/>, when it appears.</summary>

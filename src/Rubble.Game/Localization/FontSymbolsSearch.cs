@@ -1,5 +1,4 @@
 using System.Text;
-using Rubble.Engine;
 
 namespace Rubble.Game.Localization;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Rubble.Engine;
 using Rubble.Engine.UI;
 using Rubble.Game.Audio;
 using Rubble.Game.Core;

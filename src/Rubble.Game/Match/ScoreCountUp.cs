@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using Rubble.Engine;
 
 namespace Rubble.Game.Match;
 

@@ -1,4 +1,3 @@
-using Rubble.Engine;
 using Rubble.Game.Achievements;
 using Rubble.Game.Core;
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Rubble.Engine;
 using Rubble.Engine.UI;
 using Rubble.Game.Core;
 using Rubble.Game.Localization;

@@ -1,5 +1,3 @@
-using Rubble.Engine;
-
 namespace Rubble.Game.Menu;
 
 /// <summary>Turns its object about the vertical axis in real time, so the menu's showcase keeps moving in any pause.</summary>

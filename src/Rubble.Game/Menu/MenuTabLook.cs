@@ -1,4 +1,3 @@
-using Rubble.Engine;
 using Rubble.Engine.UI;
 
 namespace Rubble.Game.Menu;

@@ -1,5 +1,3 @@
-using Rubble.Engine;
-
 namespace Rubble.Game.Pickups;
 
 /// <summary>A cat's cage: a scene event opens it, with a sound and a marker over the freed cat.</summary>

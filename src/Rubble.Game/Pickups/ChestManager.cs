@@ -1,5 +1,3 @@
-using Rubble.Engine;
-
 namespace Rubble.Game.Pickups;
 
 /// <summary>The level's chests: how many there are and how many were opened.</summary>

@@ -1,5 +1,4 @@
 using System.Collections;
-using Rubble.Engine;
 using Rubble.Engine.Audio;
 using Rubble.Engine.Physics;
 using Rubble.Engine.Rendering;

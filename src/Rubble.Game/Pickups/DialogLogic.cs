@@ -1,5 +1,4 @@
 using Reward;
-using Rubble.Engine;
 using Rubble.Engine.Animation;
 using Rubble.Engine.Rendering;
 using Rubble.Engine.UI;

@@ -1,5 +1,4 @@
 using System.Collections;
-using Rubble.Engine;
 
 namespace Rubble.Game.Pickups;
 

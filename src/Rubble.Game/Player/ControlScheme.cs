@@ -1,4 +1,3 @@
-using Rubble.Engine;
 using Rubble.Game.Core;
 
 namespace Rubble.Game.Player;

@@ -1,5 +1,3 @@
-using Rubble.Engine;
-
 namespace Rubble.Game.Player;
 
 /// <summary>Marks an object that exists under the touch scheme only.</summary>

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Rubble.Engine;
 using Rubble.Engine.Rendering;
 
 namespace Rubble.Game.Player;

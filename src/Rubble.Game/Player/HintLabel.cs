@@ -1,4 +1,3 @@
-using Rubble.Engine;
 using Rubble.Game.Player;
 
 namespace Rubble.Game.Player;

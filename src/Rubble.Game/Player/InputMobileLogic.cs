@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using Rubble.Engine;
 using Rubble.Engine.UI;
 
 namespace Rubble.Game.Player;

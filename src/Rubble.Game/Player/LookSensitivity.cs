@@ -1,4 +1,3 @@
-using Rubble.Engine;
 using Rubble.Game.Menu;
 
 namespace Rubble.Game.Player;

@@ -1,5 +1,3 @@
-using Rubble.Engine;
-
 namespace Rubble.Game.Player;
 
 /// <summary>A platform shuttling between two points at a steady speed, turning at once at each end; it moves in the physics step.</summary>

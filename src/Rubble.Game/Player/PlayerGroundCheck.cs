@@ -1,4 +1,3 @@
-using Rubble.Engine;
 using Rubble.Engine.Physics;
 
 namespace Rubble.Game.Player;

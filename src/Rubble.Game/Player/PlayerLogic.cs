@@ -1,5 +1,3 @@
-using Rubble.Engine;
-
 namespace Rubble.Game.Player;
 
 /// <summary>Marks the first-person character.</summary>

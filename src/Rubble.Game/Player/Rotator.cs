@@ -1,5 +1,3 @@
-using Rubble.Engine;
-
 namespace Rubble.Game.Player;
 
 /// <summary>Spins its object about its own z axis every frame, 100 × <see cref="speed"/> degrees a second.</summary>

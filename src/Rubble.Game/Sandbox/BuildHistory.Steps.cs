@@ -1,5 +1,4 @@
 using System.Numerics;
-using Rubble.Engine;
 using Rubble.Game.Structures;
 
 namespace Rubble.Game.Sandbox;

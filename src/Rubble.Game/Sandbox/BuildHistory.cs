@@ -1,4 +1,3 @@
-using Rubble.Engine;
 using Rubble.Game.Scenes;
 using Rubble.Game.Structures;
 using Rubble.Engine.Inputs;

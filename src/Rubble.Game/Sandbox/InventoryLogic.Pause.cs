@@ -1,4 +1,3 @@
-using Rubble.Engine;
 using Rubble.Game.Ads;
 
 namespace Rubble.Game.Sandbox;

@@ -1,4 +1,3 @@
-using Rubble.Engine;
 using Rubble.Game.Scenes;
 
 namespace Rubble.Game.Sandbox;

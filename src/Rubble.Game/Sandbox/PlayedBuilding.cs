@@ -1,4 +1,3 @@
-using Rubble.Engine;
 using Rubble.Game.Core;
 using Rubble.Game.Structures;
 using Rubble.Engine.Storage;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Rubble.Engine;
 using Rubble.Engine.Physics;
 using Rubble.Game.Structures;
 using Rubble.Engine.Inputs;

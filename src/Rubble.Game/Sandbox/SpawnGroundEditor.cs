@@ -1,5 +1,4 @@
 using System.Numerics;
-using Rubble.Engine;
 
 namespace Rubble.Game.Sandbox;
 

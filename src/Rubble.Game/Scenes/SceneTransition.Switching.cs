@@ -1,5 +1,4 @@
 using System.Collections;
-using Rubble.Engine;
 using Rubble.Game.Ads;
 using Rubble.Game.Audio;
 

@@ -1,4 +1,3 @@
-using Rubble.Engine;
 using Rubble.Game.Menu;
 using Rubble.Engine.Inputs;
 

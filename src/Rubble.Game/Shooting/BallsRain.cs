@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using Rubble.Engine;
 
 namespace Rubble.Game.Shooting;
 

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using Rubble.Engine;
 using Rubble.Engine.Physics;
 using Rubble.Game.Structures;
 

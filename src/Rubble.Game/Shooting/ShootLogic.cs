@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Rubble.Engine;
 using Rubble.Engine.Animation;
 using Rubble.Engine.Audio;
 using Rubble.Engine.Physics;

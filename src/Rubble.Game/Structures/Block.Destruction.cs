@@ -1,4 +1,3 @@
-using Rubble.Engine;
 using Rubble.Game.Match;
 
 namespace Rubble.Game.Structures;

@@ -1,5 +1,3 @@
-using Rubble.Engine;
-
 namespace Rubble.Game.Structures;
 
 /// <summary>The block catalogue: every block template in inventory order, the delete tool (id −1) among them.</summary>

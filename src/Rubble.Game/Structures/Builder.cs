@@ -1,5 +1,4 @@
 using System.Collections;
-using Rubble.Engine;
 using Rubble.Game.Core;
 using Rubble.Game.Scenes;
 

@@ -1,5 +1,3 @@
-using Rubble.Engine;
-
 namespace Rubble.Game.Structures;
 
 /// <summary>Places one level piece where it stands, then removes itself.</summary>

@@ -1,5 +1,4 @@
 using System.Collections;
-using Rubble.Engine;
 using Rubble.Game.Scenes;
 
 namespace Rubble.Game.Structures;

@@ -1,5 +1,3 @@
-using Rubble.Engine;
-
 namespace Rubble.Game.Structures;
 
 /// <summary>Captures the blocks standing below its object as structure records.</summary>

@@ -1,5 +1,3 @@
-using Rubble.Engine;
-
 namespace Rubble.Game.Structures;
 
 /// <summary>Authoring companion that links an imported model to its template; the game only carries its settings.</summary>

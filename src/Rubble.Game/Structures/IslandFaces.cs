@@ -1,6 +1,5 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
-using Rubble.Engine;
 using Rubble.Engine.Rendering;
 
 namespace Rubble.Game.Structures;

@@ -1,5 +1,3 @@
-using Rubble.Engine;
-
 namespace Rubble.Game.Structures;
 
 /// <summary>Marks the object that holds a level's structures.</summary>

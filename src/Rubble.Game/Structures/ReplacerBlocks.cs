@@ -1,5 +1,3 @@
-using Rubble.Engine;
-
 namespace Rubble.Game.Structures;
 
 /// <summary>Authoring companion that swaps one block kind for another by chance; the game only carries its settings.</summary>

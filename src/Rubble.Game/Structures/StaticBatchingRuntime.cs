@@ -1,4 +1,3 @@
-using Rubble.Engine;
 using Rubble.Engine.Rendering;
 
 namespace Rubble.Game.Structures;

@@ -1,4 +1,3 @@
-using Rubble.Engine;
 using Rubble.Engine.Storage;
 
 namespace Rubble.Game.Structures;

@@ -1,5 +1,3 @@
-using Rubble.Engine;
-
 namespace Rubble.Engine.Tests.Core;
 
 /// <summary>Looks for a recorder below itself when it wakes, as components that own their children do.</summary>

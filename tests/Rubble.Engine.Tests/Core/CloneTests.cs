@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Numerics;
-using Rubble.Engine;
 using Rubble.Engine.Hosting;
 
 namespace Rubble.Engine.Tests.Core;

@@ -1,5 +1,3 @@
-using Rubble.Engine;
-
 namespace Rubble.Engine.Tests.Core;
 
 /// <summary>A component that writes every hook it receives into a shared journal.</summary>

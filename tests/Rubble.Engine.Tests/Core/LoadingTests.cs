@@ -1,5 +1,4 @@
 using System.Runtime;
-using Rubble.Engine;
 using Rubble.Engine.Hosting;
 
 namespace Rubble.Engine.Tests.Core;

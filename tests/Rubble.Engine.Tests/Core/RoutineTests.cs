@@ -1,5 +1,4 @@
 using System.Collections;
-using Rubble.Engine;
 using Rubble.Engine.Hosting;
 
 namespace Rubble.Engine.Tests.Core;

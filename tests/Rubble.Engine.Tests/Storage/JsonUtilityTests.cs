@@ -1,5 +1,4 @@
 using System.Numerics;
-using Rubble.Engine;
 using Rubble.Engine.Storage;
 
 namespace Rubble.Engine.Tests.Storage;

@@ -1,5 +1,4 @@
 using Rubble.Content;
-using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Engine.UI;
 using Rubble.Game.Achievements;

@@ -2,7 +2,6 @@ using System.Numerics;
 using Rubble.Content;
 using Rubble.Content.Effects;
 using Rubble.Content.Levels;
-using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Engine.Rendering;
 using Rubble.Game.Scenes;

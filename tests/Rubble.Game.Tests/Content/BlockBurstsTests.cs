@@ -1,7 +1,6 @@
 using System.Numerics;
 using Rubble.Content;
 using Rubble.Content.Effects;
-using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Engine.Rendering;
 using Rubble.Game.Effects;

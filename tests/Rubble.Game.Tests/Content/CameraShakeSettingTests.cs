@@ -1,7 +1,6 @@
 using Rubble.Content;
 using Rubble.Content.Effects;
 using Rubble.Content.Settings;
-using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Engine.UI;
 using Rubble.Engine.Storage;

@@ -1,6 +1,5 @@
 using Rubble.Content;
 using Rubble.Content.Levels;
-using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Game.Scenes;
 using Rubble.Game.Structures;

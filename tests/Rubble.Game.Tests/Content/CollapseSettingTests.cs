@@ -1,6 +1,5 @@
 using Rubble.Content;
 using Rubble.Content.Settings;
-using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Engine.UI;
 using Rubble.Game.Structures;

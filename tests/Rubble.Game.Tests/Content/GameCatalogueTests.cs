@@ -1,7 +1,6 @@
 using Rubble.Content;
 using Rubble.Content.Catalogue;
 using Rubble.Content.Levels;
-using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Game.Core;
 using Rubble.Game.Structures;

@@ -2,7 +2,6 @@ using System.Numerics;
 using Rubble.Content;
 using Rubble.Content.Levels;
 using Rubble.Content.Scenes;
-using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Game.Match;
 using Rubble.Game.Scenes;

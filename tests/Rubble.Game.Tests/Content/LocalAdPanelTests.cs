@@ -1,7 +1,6 @@
 using Reward;
 using Rubble.Content;
 using Rubble.Content.Scenes;
-using Rubble.Engine;
 using Rubble.Engine.Audio;
 using Rubble.Engine.Hosting;
 using Rubble.Engine.UI;

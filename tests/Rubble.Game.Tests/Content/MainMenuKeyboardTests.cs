@@ -2,7 +2,6 @@ using System.Numerics;
 using Rubble.Content;
 using Rubble.Content.Menu;
 using Rubble.Content.Settings;
-using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Engine.UI;
 using Rubble.Game.Core;

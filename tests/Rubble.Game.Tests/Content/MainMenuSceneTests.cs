@@ -1,7 +1,6 @@
 using Rubble.Content;
 using Rubble.Content.Levels;
 using Rubble.Content.Menu;
-using Rubble.Engine;
 using Rubble.Engine.Animation;
 using Rubble.Engine.Hosting;
 using Rubble.Engine.UI;

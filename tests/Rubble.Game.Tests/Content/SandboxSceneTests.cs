@@ -1,6 +1,5 @@
 using Rubble.Content;
 using Rubble.Content.Sandbox;
-using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Game.Core;
 using Rubble.Game.Match;

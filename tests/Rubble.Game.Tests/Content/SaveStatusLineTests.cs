@@ -1,6 +1,5 @@
 using Rubble.Content;
 using Rubble.Content.Texts;
-using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Engine.UI;
 using Rubble.Game.Core;

@@ -1,6 +1,5 @@
 using Rubble.Content;
 using Rubble.Content.Levels;
-using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Game.Match;
 using Rubble.Game.Scenes;

@@ -1,5 +1,4 @@
 using System.Buffers.Binary;
-using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Game.Core;
 using Rubble.Engine.Storage;

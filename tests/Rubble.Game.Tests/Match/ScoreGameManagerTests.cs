@@ -1,4 +1,3 @@
-using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Engine.UI;
 using Rubble.Game.Match;

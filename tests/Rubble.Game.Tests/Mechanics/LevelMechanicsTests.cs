@@ -1,7 +1,6 @@
 using Rubble.Content;
 using Rubble.Content.Levels;
 using Rubble.Content.Scenes;
-using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Engine.Physics;
 using Rubble.Game.Player;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Rubble.Engine;
 using Rubble.Engine.Animation;
 using Rubble.Engine.Audio;
 using Rubble.Engine.Hosting;

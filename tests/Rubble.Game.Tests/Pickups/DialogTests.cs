@@ -1,6 +1,5 @@
 using System.Numerics;
 using Reward;
-using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Engine.Physics;
 using Rubble.Game.Match;

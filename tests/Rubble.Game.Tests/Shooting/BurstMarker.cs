@@ -1,5 +1,3 @@
-using Rubble.Engine;
-
 namespace Rubble.Game.Tests.Shooting;
 
 /// <summary>Counts the bursts that balls leave behind.</summary>

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Rubble.Engine;
 using Rubble.Engine.Hosting;
 using Rubble.Game.Core;
 using Rubble.Game.Scenes;
