@@ -44,12 +44,18 @@ public partial class LevelLoopTests
                 run.Look(-4, 0);
                 Thread.Sleep(300);
 
-                for (var shot = 0; shot < 3; shot++)
+                // Three shots at a time, at most three times: a click the level's first frames swallow is not the player's fault.
+                var broke = false;
+                for (var volley = 0; volley < 3 && !broke; volley++)
                 {
-                    run.Click();
-                    Thread.Sleep(500);
+                    for (var shot = 0; shot < 3; shot++)
+                    {
+                        run.Click();
+                        Thread.Sleep(500);
+                    }
+                    broke = run.WaitForLog("Level tally: score ", TimeSpan.FromSeconds(5));
                 }
-                Assert.True(run.WaitForLog("Level tally: score ", TimeSpan.FromSeconds(5)), "the shots broke nothing\n" + run.LogFile);
+                Assert.True(broke, "the shots broke nothing\n" + run.LogFile);
 
                 // From the start (0, -8) facing +Z: the chest at (5, 3), the cage at (-6, 4), the elder at (-12, 20).
                 var heading = 0f;
