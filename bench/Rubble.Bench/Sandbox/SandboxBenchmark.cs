@@ -84,6 +84,9 @@ public sealed class SandboxBenchmark : IBenchmark
         Console.WriteLine($"window_busy_p90_ms: {FrameStats.Percentile(busyArray, 0.9):F3}");
         Console.WriteLine($"window_busy_worst_ms: {busyArray.Max():F3}");
         Console.WriteLine($"window_idle_median_ms: {idleMedian:F3}");
+        Console.WriteLine($"window_idle_worst_ms: {idleMs.Max():F3}");
+        Console.WriteLine($"window_busy_frames_over_1.5x_idle: {busyArray.Count(ms => ms > 1.5 * idleMedian)}");
+        Console.WriteLine($"window_idle_frames_over_1.5x_idle: {idleMs.Count(ms => ms > 1.5 * idleMedian)}");
         Console.WriteLine($"window_worst_busy_frame: {worst}");
         Console.WriteLine($"window_median_idle_frame: {idle.First(f => f.Ms == idleMedian).Frame}");
         Console.WriteLine($"ratio: {busyArray.Max() / idleMedian:F2}");
