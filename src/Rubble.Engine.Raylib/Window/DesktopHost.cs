@@ -64,9 +64,11 @@ public sealed partial class DesktopHost : IDisposable
         while (Frame())
         {
         }
-        if (_options.ScreenshotPath is not null && _presenter?.LastScreenshot is not { Ok: true })
-            return 1;
-        return 0;
+        if (_options.ScreenshotPath is null || _presenter?.LastScreenshot is { Ok: true })
+            return 0;
+        if (_options.ScreenshotWhenInteractive && _presenter?.LastScreenshot is null)
+            Log.Error($"No frame answered the pointer in {_frames} frames: no screenshot written");
+        return 1;
     }
 
     /// <summary>One frame of the game; false once the program should end.</summary>
@@ -82,12 +84,10 @@ public sealed partial class DesktopHost : IDisposable
         HandleWindowKeys();
         Apply(Display.Take());
         ReportWindow();
-        var screenshotNow = _options.ScreenshotPath is not null && _frames + 1 == Math.Max(1, _options.Frames);
-        if (screenshotNow)
-            _presenter!.RequestScreenshot(_options.ScreenshotPath!);
+        var last = LaunchScreenshot();
         _engine!.RunFrame();
         _frames++;
-        if (screenshotNow)
+        if (last || (_options.ScreenshotWhenInteractive && _presenter!.LastScreenshot is not null))
             Application.Quit();
         return true;
     }
