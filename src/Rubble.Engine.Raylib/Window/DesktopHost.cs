@@ -33,12 +33,13 @@ public sealed partial class DesktopHost : IDisposable
     /// <summary>Opens the window and sets the current world up on the window's devices.</summary>
     public void Open(string title = "Rubble")
     {
-        if (DisplayProbe.WhyNoDisplay() is { } why)
+        var (why, screen) = DisplayProbe.Check();
+        if (why is not null)
             throw new InvalidOperationException($"The window could not be opened: {why}.");
         KeepRaylibCapturesAway();
         RaylibLog.Attach();
         SetConfigFlags(ConfigFlags.ResizableWindow);
-        var (width, height, clamped) = WindowSize.Fit(_options.Width, _options.Height, DisplayProbe.ScreenSize());
+        var (width, height, clamped) = WindowSize.Fit(_options.Width, _options.Height, screen);
         if (clamped is not null)
             Log.Warning(clamped);
         InitWindow(width, height, title);
