@@ -49,8 +49,9 @@ Log.Info($"Rubble starting: scene '{scene}', {(options.Touch ? "touch" : "deskto
 try
 {
     using var host = new DesktopHost(options);
-    host.Open();
+    // The first scene is built while the window opens, and shows in the first frame.
     SceneManager.LoadSceneAsync(scene);
+    host.Open(whileOpening: SceneManager.BuildRequested);
     return host.Run();
 }
 catch (InvalidOperationException e)

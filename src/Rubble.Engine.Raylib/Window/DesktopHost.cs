@@ -30,8 +30,31 @@ public sealed partial class DesktopHost : IDisposable
     /// <summary>Frames run since the window opened.</summary>
     public int Frames => _frames;
 
-    /// <summary>Opens the window and sets the current world up on the window's devices.</summary>
-    public void Open(string title = "Rubble")
+    /// <summary>
+    /// Opens the window and sets the current world up on the window's devices. <paramref name="whileOpening"/>
+    /// (the first scene's build) runs on a worker thread meanwhile: it may use the world but not raylib, and
+    /// the world is the worker's alone until it ends, which it does before this returns.
+    /// </summary>
+    public void Open(string title = "Rubble", Action? whileOpening = null)
+    {
+        var beside = whileOpening is null ? Task.CompletedTask : Task.Run(whileOpening);
+        try
+        {
+            OpenWindow(title);
+        }
+        finally
+        {
+            beside.Wait();
+        }
+        Renderer = new WorldRenderer();
+        _presenter = new FramePresenter();
+        _engine = new EngineHost(World.Current, WindowDevices(Renderer, _presenter));
+        ReportWindow();
+        Log.Info($"Window {GetScreenWidth()}x{GetScreenHeight()} opened ({(_options.FullScreen ? "full screen" : "windowed")}, frame cap {_frameCap})");
+    }
+
+    /// <summary>The window and raylib's own set-up: nothing here touches the world.</summary>
+    private void OpenWindow(string title)
     {
         var (why, screen) = DisplayProbe.Check();
         if (why is not null)
@@ -52,11 +75,6 @@ public sealed partial class DesktopHost : IDisposable
         SetTargetFPS(_frameCap);
         if (_options.FullScreen)
             ToggleBorderlessWindowed();
-        Renderer = new WorldRenderer();
-        _presenter = new FramePresenter();
-        _engine = new EngineHost(World.Current, WindowDevices(Renderer, _presenter));
-        ReportWindow();
-        Log.Info($"Window {GetScreenWidth()}x{GetScreenHeight()} opened ({(_options.FullScreen ? "full screen" : "windowed")}, frame cap {_frameCap})");
     }
 
     /// <summary>Runs frames until the player or the game quits, or the requested screenshot is written; returns the exit code.</summary>
