@@ -13,7 +13,7 @@ public static class LoopRenderer
     public static float[] Render(IReadOnlyList<Note> notes, double beatsPerMinute, double beats, int seed, float peak = 0.8f)
     {
         var secondsPerBeat = 60.0 / beatsPerMinute;
-        var total = (int)Math.Round(beats * secondsPerBeat * SampleRate);
+        var total = Frames(beatsPerMinute, beats);
         // The notes render side by side, a share on each of a few cores (a loop took 0.3-0.5 s on one, and the
         // first menu waits for its music). Each note has its own noise, seeded in turn, and the shares add up
         // in order, so a loop comes out the same on every machine.
@@ -31,6 +31,9 @@ public static class LoopRenderer
                 shares[0][i] += shares[share][i];
         return Master(shares[0], peak);
     }
+
+    /// <summary>How many samples a loop of <paramref name="beats"/> beats lasts, known before it is rendered.</summary>
+    public static int Frames(double beatsPerMinute, double beats) => (int)Math.Round(beats * 60.0 / beatsPerMinute * SampleRate);
 
     private static void AddNote(double[] mix, in Note note, double secondsPerBeat, System.Random noise)
     {
