@@ -44,6 +44,7 @@ public class LuckyDraw : MonoBehaviour
     private bool _paid;
     private float _scaleBeforeOpen = 1f;
     private bool _pointerWasFree;
+    private int _pausedFrame = -1;
 
     static LuckyDraw() => StaticState.Register(static () =>
     {
@@ -51,8 +52,11 @@ public class LuckyDraw : MonoBehaviour
         _closedFrame = -1;
     });
 
-    /// <summary>True while a draw's panel is open, and in the frame one closed: Escape belongs to it then.</summary>
-    public static bool AnyOpen => _openPanels > 0 || _closedFrame == Time.frameCount;
+    /// <summary>
+    /// True while a draw's panel is open, and in the frame one closed: Escape belongs to it then. Not while a
+    /// pause menu stands over the panel (the window lost focus): Escape is the pause menu's to close.
+    /// </summary>
+    public static bool AnyOpen => (_openPanels > 0 && !EndGameMenu.IsPause()) || _closedFrame == Time.frameCount;
 
     public bool IsOpen => _open;
 
@@ -175,8 +179,14 @@ public class LuckyDraw : MonoBehaviour
                 PickPlace(place);
     }
 
-    // A pause menu opened over the panel holds its keys until it closes.
-    private bool CanPlay() => _open && !EndGameMenu.IsPause() && !SceneTransition.SceneIsSwitching;
+    // A pause menu opened over the panel holds its keys until it closes, and in the frame after: the
+    // Escape that closed it must not close the panel as well.
+    private bool CanPlay()
+    {
+        if (EndGameMenu.IsPause())
+            _pausedFrame = Time.frameCount;
+        return _open && _pausedFrame < Time.frameCount - 1 && !SceneTransition.SceneIsSwitching;
+    }
 
     private void TurnOver()
     {
