@@ -1,6 +1,5 @@
 using System.Numerics;
 using Rubble.Engine.Physics;
-using Rubble.Game.Core;
 using Rubble.Game.Pickups;
 
 namespace Rubble.Content.Mechanics;
@@ -34,13 +33,7 @@ internal static class LuckyDrawTable
         solid.center = new Vector3(0f, 0.48f, 0f);
 
         var ring = Pieces.Shape(table.transform, "Glow", MechanicsLooks.Drum, MechanicsLooks.CardGlow, new Vector3(0f, 0.03f, 0f), Quaternion.Identity, new Vector3(3.6f, 0.03f, 3.6f));
-        var volume = Pieces.Anchor(table.transform, "Volume");
-        volume.gameObject.layer = GameLayers.Boundary;
-        var box = volume.gameObject.AddComponent<BoxCollider>();
-        box.isTrigger = true;
-        box.size = new Vector3(3.6f, 2.2f, 3.6f);
-        box.center = new Vector3(0f, 1.1f, 0f);
-        var draw = volume.gameObject.AddComponent<LuckyDraw>();
+        var draw = TriggerVolumes.Standing(table.transform, "Volume", new Vector3(3.6f, 2.2f, 3.6f)).AddComponent<LuckyDraw>();
         draw.readyLook = ring;
         LuckyDrawPanel.Create(draw, Prizes);
         return draw;
