@@ -4,9 +4,7 @@ public sealed class CollapseTests
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    // Set aside while the fault it found is open: in the window the wall over the gate stays up in about half of
-    // the runs (109 blocks shot away, nothing falls), where the headless run of the same level brings it down.
-    [Fact(Skip = "the wall over the castle gate does not always fall in the window; see the collapse issue")]
+    [Fact]
     public void Shooting_away_both_sides_above_the_castle_gate_brings_the_wall_over_it_down()
     {
         using var run = LiveRun.Start("--scene", "Level 1");
@@ -15,6 +13,8 @@ public sealed class CollapseTests
         Thread.Sleep(2500);
 
         // The gate is straight ahead; five shots at each side of its top take both layers of the wall there.
+        // Each side is shot in a small cross, a block apart: balls aimed at one point all fly through the
+        // first hole they open in the back layer and leave the rest of it holding the wall up.
         // The first pointer movement after the level opens only wakes the look up.
         run.Look(4, 0);
         Thread.Sleep(300);
@@ -24,10 +24,10 @@ public sealed class CollapseTests
         Thread.Sleep(600);
         run.Press("F12");
         Assert.True(WaitForFiles(run, 1), "no screenshot before the shots\n" + run.LogFile);
-        Fire(run, 5);
+        FireCross(run);
         run.Look(46, 0);
         Thread.Sleep(600);
-        Fire(run, 5);
+        FireCross(run);
         Assert.True(run.WaitForLog("lost their hold and fall", TimeSpan.FromSeconds(5)), "nothing fell\n" + run.LogFile);
         Thread.Sleep(2500);
         run.Press("F12");
@@ -52,12 +52,20 @@ public sealed class CollapseTests
         return false;
     }
 
-    private static void Fire(LiveRun run, int shots)
+    // About eight pixels of look turn the aim by a block at the gate: the aim, then a block left, right, up
+    // and down of it; the look goes back to the aim after.
+    private static readonly (int Dx, int Dy)[] Cross = [(0, 0), (-8, 0), (16, 0), (-8, -8), (0, 16)];
+
+    private static void FireCross(LiveRun run)
     {
-        for (var i = 0; i < shots; i++)
+        foreach (var (dx, dy) in Cross)
         {
+            run.Look(dx, dy);
+            Thread.Sleep(150);
             run.Click();
             Thread.Sleep(1000);
         }
+        run.Look(-Cross.Sum(static c => c.Dx), -Cross.Sum(static c => c.Dy));
+        Thread.Sleep(150);
     }
 }

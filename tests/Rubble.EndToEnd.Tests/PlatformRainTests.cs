@@ -8,9 +8,9 @@ public sealed class PlatformRainTests
 
     // Level 3 from its start (0, -10) facing +Z: the rain pad at (26.5, -11.4) lies at the foot of the lava
     // crossing, whose first platform rises from (26.5, -8) over the lava towards +X. The rain falls on the
-    // quarry far ahead on the left.
+    // quarry far ahead on the left. Past the crossing, at (45, -8), stands the card table.
     [Fact]
-    public void Stepping_on_Level_3s_pad_rains_balls_on_the_quarry_and_the_lift_beside_it_carries_the_player_over_the_lava()
+    public void Stepping_on_Level_3s_pad_rains_balls_on_the_quarry_the_lift_carries_the_player_over_the_lava_and_the_card_table_pays_a_click()
     {
         using var run = LiveRun.Start("--scene", "Level 3");
         Assert.True(run.WaitForLog("Level built: ", Patience), "the level was not built\n" + run.LogFile);
@@ -62,7 +62,35 @@ public sealed class PlatformRainTests
         Assert.DoesNotContain("Off Platform 0", log[log.LastIndexOf("Riding Platform 0", StringComparison.Ordinal)..]);
         Assert.Matches(@"Level tally: score [1-9]\d*, blocks broken [1-9]", log);
         Assert.DoesNotContain("[Error]", log);
+
+        // On along +X, off the lift and through the lava, to the card table past the crossing.
+        run.KeyDown("d");
+        var atTable = run.WaitForLog("Lucky draw opened", TimeSpan.FromSeconds(15));
+        run.KeyUp("d");
+        Assert.True(atTable, "the player never reached the card table\n" + run.LogFile);
+        Thread.Sleep(300);
+        var dealt = Screenshot(run);
+        run.Press("b");
+        Assert.True(run.WaitForLog("Card ", TimeSpan.FromSeconds(5)), "B shuffled nothing\n" + run.LogFile);
+        Thread.Sleep(600);
+        var shuffled = Screenshot(run);
+        Assert.True(Faces(dealt) > 30000 && Faces(shuffled) < 2000, $"the cards did not turn over: {Faces(dealt)} face pixels dealt, {Faces(shuffled)} shuffled");
+        // The middle card, clicked with the freed pointer.
+        run.ClickAt(640, 366);
+        Assert.True(run.WaitForLog("Lucky draw: card 2 pays ", TimeSpan.FromSeconds(5)), "the click took no card\n" + run.LogFile);
+        Thread.Sleep(300);
+        var won = Screenshot(run);
+        Assert.True(Faces(won) > 30000 && Chosen(won) > 2000, $"the taken card does not show: {Faces(won)} face pixels, {Chosen(won)} of its ring");
+        run.Press("Escape");
+        Assert.True(run.WaitForLog("Lucky draw closed", TimeSpan.FromSeconds(5)), "Escape left the draw open\n" + run.LogFile);
+        Assert.DoesNotContain("[Error]", run.LogFile);
     }
+
+    // The cream of the cards' faces, across the cards' row in the middle of the screen.
+    private static int Faces(PngImage png) => Count(png, 330, 250, 620, 235, static p => p is { R: > 235, G: > 225 } && p.B is > 200 and < 240);
+
+    // The green ring round the card the player took.
+    private static int Chosen(PngImage png) => Count(png, 330, 240, 620, 255, static p => p.G > 170 && p.R is > 70 and < 130 && p.B is > 100 and < 150);
 
     private static bool Riding(LiveRun run)
     {

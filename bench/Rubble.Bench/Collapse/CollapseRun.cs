@@ -11,7 +11,7 @@ using Rubble.Game.Structures;
 namespace Rubble.Bench.Collapse;
 
 /// <summary>One measured collapse: idle frames of the standing tower, the cut frame, and the frames of the next two seconds.</summary>
-internal sealed record CollapseRun(double[] IdleMs, double CutMs, double[] AfterMs, CollapseWork Work, int Fallen, string CutFrame, string WorstAfterFrame, double CutJitMs)
+internal sealed record CollapseRun(double[] IdleMs, string IdleFrame, double CutMs, double[] AfterMs, CollapseWork Work, int Fallen, string CutFrame, string WorstAfterFrame, double CutJitMs, int CutCollections)
 {
     private const int IdleFrames = 180;
     private const int CutLayer = 2;
@@ -55,12 +55,17 @@ internal sealed record CollapseRun(double[] IdleMs, double CutMs, double[] After
 
         var watch = new Stopwatch();
         var idle = new double[IdleFrames];
+        var idleFrames = new string[IdleFrames];
         for (var i = 0; i < IdleFrames; i++)
         {
             watch.Restart();
             frames.Frame();
             idle[i] = watch.Elapsed.TotalMilliseconds;
+            idleFrames[i] = profile.Describe();
         }
+        // The phases of the idle frame nearest the median, to hold the cut frame's against.
+        var median = FrameStats.Percentile(idle, 0.5);
+        var idleFrame = idleFrames[Array.IndexOf(idle, idle.MinBy(ms => Math.Abs(ms - median)))];
 
         // The blast: every block of one low layer breaks with its burst in the same frame.
         var tower = builder.transform;
@@ -68,10 +73,12 @@ internal sealed record CollapseRun(double[] IdleMs, double CutMs, double[] After
             if (MathF.Abs(block.transform.localPosition.Y - (CutLayer + 0.5f)) < 0.1f)
                 block.GetComponentInChildren<FractureOnCollision>()!.Fracture();
         var jit = System.Runtime.JitInfo.GetCompilationTime();
+        var collections = GC.CollectionCount(0);
         watch.Restart();
         frames.Frame();
         var cut = watch.Elapsed.TotalMilliseconds;
         var cutJit = (System.Runtime.JitInfo.GetCompilationTime() - jit).TotalMilliseconds;
+        collections = GC.CollectionCount(0) - collections;
         var cutFrame = profile.Describe();
         var work = collapse.LastWork;
 
@@ -91,7 +98,7 @@ internal sealed record CollapseRun(double[] IdleMs, double CutMs, double[] After
         }
         var fallen = Object.FindObjectsOfType<FallingIsland>().Sum(static i => i.BlockCount);
         frames.End();
-        return new CollapseRun(idle, cut, after.ToArray(), work, fallen, cutFrame, worst, cutJit);
+        return new CollapseRun(idle, idleFrame, cut, after.ToArray(), work, fallen, cutFrame, worst, cutJit, collections);
     }
 
     public void Print(string where)
@@ -99,11 +106,12 @@ internal sealed record CollapseRun(double[] IdleMs, double CutMs, double[] After
         Console.WriteLine($"{where}_fell: {Work.Fell} blocks in {Work.Bodies} bodies ({Fallen} still falling or resting after 2 s)");
         Console.WriteLine($"{where}_search: {Work.Searched} blocks searched for {Work.Changed} broken, {Work.SearchMs:F3} ms = {Work.MicrosecondsPerChange:F2} us per broken block; new bodies {Work.BodiesMs:F3} ms");
         Console.WriteLine($"{where}_idle_median_ms: {IdleMedian:F3}");
-        Console.WriteLine($"{where}_cut_ms: {CutMs:F3} (compiling {CutJitMs:F1} ms of it)");
+        Console.WriteLine($"{where}_cut_ms: {CutMs:F3} (compiling {CutJitMs:F1} ms of it, {CutCollections} garbage collections)");
         Console.WriteLine($"{where}_after_p90_ms: {AfterP90:F3}");
         Console.WriteLine($"{where}_after_worst_ms: {AfterMs.Max():F3} (frame {Array.IndexOf(AfterMs, AfterMs.Max())} of {AfterMs.Length})");
         Console.WriteLine($"{where}_ratio_cut: {CutRatio:F2}");
         Console.WriteLine($"{where}_ratio_p90: {AfterRatio:F2}");
+        Console.WriteLine($"{where}_idle_frame: {IdleFrame}");
         Console.WriteLine($"{where}_cut_frame: {CutFrame}");
         Console.WriteLine($"{where}_worst_after_frame: {WorstAfterFrame}");
     }

@@ -27,7 +27,12 @@ public static class LevelThree
         CatCages = [new(-12f, 0f, 6f), new(20f, 0f, 18f)],
         Chests = [new(8f, 0f, 2f), new(-26f, 0f, 34f)],
         Characters = [new(new Vector3(-16f, 0f, -4f), 120f, TypeRewardDialog.Health), new(new Vector3(16f, 0f, -4f), Offer: TypeRewardDialog.Diamond)],
-        Mechanics = MechanicsYards.LavaCrossing(new Vector3(34f, 0f, -8f), 1f) with { Rain = (new Vector3(26.5f, 0f, -11.4f), new Vector3(0f, 0f, 34f)) },
+        Mechanics = MechanicsYards.LavaCrossing(new Vector3(34f, 0f, -8f), 1f) with
+        {
+            Rain = (new Vector3(26.5f, 0f, -11.4f), new Vector3(0f, 0f, 34f)),
+            // Past the far end of the crossing, where the second platform sets the character down.
+            LuckyDraw = new Vector3(45f, 0f, -8f),
+        },
         FinalCharacter = new(new Vector3(-6f, 0f, 14f)),
     };
 

@@ -7,6 +7,7 @@ using Rubble.Engine.Animation;
 using Rubble.Engine.UI;
 using Rubble.Game.Ads;
 using Rubble.Game.Match;
+using Rubble.Game.Pickups;
 using Rubble.Game.Settings;
 
 namespace Rubble.Content.Match;
@@ -67,7 +68,7 @@ internal static class EndGamePanel
         menu.buttonMainMenu = Button(row, EndGameTexts.MainMenu, menu.MainMenu).gameObject;
         var settings = SettingsPanelLayout.Build(canvas.transform);
         menu.buttonSettings = Button(row, EndGameTexts.Settings, settings.Open).gameObject;
-        menu.panelOverPauseOpen = static () => SettingsPanel.AnyOpen;
+        menu.panelOverPauseOpen = static () => SettingsPanel.AnyOpen || LuckyDraw.AnyOpen;
         return menu;
     }
 

@@ -18,5 +18,7 @@ internal static class LevelMechanics
         ControlHints.Create(root, layout.Hints);
         if (layout.Rain is var (pad, target))
             RainControls.Create(root, pad, target);
+        if (layout.LuckyDraw is { } table)
+            LuckyDrawTable.Create(root, table);
     }
 }

@@ -26,6 +26,9 @@ public sealed record MechanicsLayout
     /// <summary>A ball rain over <c>Target</c>, started by stepping on the pad at <c>Pad</c>; none when null.</summary>
     public (Vector3 Pad, Vector3 Target)? Rain { get; init; }
 
+    /// <summary>A card table with a lucky draw, standing at this spot on the ground; none when null.</summary>
+    public Vector3? LuckyDraw { get; init; }
+
     /// <summary>Control hints: the action, the centre of the volume's floor and the volume's size.</summary>
     public (TypeInput Type, Vector3 Centre, Vector3 Size)[] Hints { get; init; } = [];
 }

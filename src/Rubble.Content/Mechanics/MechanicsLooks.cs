@@ -41,6 +41,10 @@ internal static class MechanicsLooks
 
     public static Material Sail => Get("Sail", () => new Material(new Color(0.92f, 0.9f, 0.84f)));
 
+    public static Material CardBack => Get("CardBack", () => new Material(new Color(0.16f, 0.22f, 0.34f)));
+
+    public static Material CardGlow => Get("CardGlow", () => new Material(new Color(1f, 0.72f, 0.25f)));
+
     public static Material Lava => Get("Lava", () => new Material(Color.white, LavaTexture()) { mainTextureScale = new(2f, 2f) });
 
     public static Material Glow => Get("Glow", () => new Material(Color.white) { name = "Lava glow" });

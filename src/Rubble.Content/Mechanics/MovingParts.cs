@@ -33,14 +33,8 @@ internal static class MovingParts
         move.firstPoint = first;
         move.secondPoint = second;
         move.speed = route.Speed;
-        // The riding volume above the deck, on the edge's layer: only the character touches it and aiming looks through it.
-        var ride = Pieces.Anchor(platform.transform, "Ride");
-        ride.gameObject.layer = GameLayers.Boundary;
-        var volume = ride.gameObject.AddComponent<BoxCollider>();
-        volume.isTrigger = true;
-        volume.size = new Vector3(DeckSize.X - 0.2f, 1.2f, DeckSize.Z - 0.2f);
-        volume.center = new Vector3(0f, DeckSize.Y * 0.5f + 0.6f, 0f);
-        ride.gameObject.AddComponent<PlatformConnectPlayer>();
+        // The riding volume above the deck.
+        TriggerVolumes.Standing(platform.transform, "Ride", new Vector3(DeckSize.X - 0.2f, 1.2f, DeckSize.Z - 0.2f), DeckSize.Y * 0.5f).AddComponent<PlatformConnectPlayer>();
         return platform;
     }
 

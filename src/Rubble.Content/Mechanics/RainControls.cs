@@ -1,12 +1,7 @@
 using System.Numerics;
 using Rubble.Content.Balls;
-using Rubble.Content.Texts;
-using Rubble.Engine.Physics;
-using Rubble.Engine.Rendering;
-using Rubble.Engine.UI;
 using Rubble.Game.Player;
 using Rubble.Game.Shooting;
-using Rubble.Game.Core;
 
 namespace Rubble.Content.Mechanics;
 
@@ -55,12 +50,6 @@ internal static class RainControls
         var rotor = spin.gameObject.AddComponent<Rotor>();
         rotor.speedRotate = 90f;
         rotor.rotateVelocity = Vector3.UnitY;
-        var volume = Pieces.Anchor(pad.transform, "Volume");
-        volume.gameObject.layer = GameLayers.Boundary;
-        var box = volume.gameObject.AddComponent<BoxCollider>();
-        box.isTrigger = true;
-        box.size = new Vector3(2.4f, 2f, 2.4f);
-        box.center = new Vector3(0f, 1f, 0f);
-        volume.gameObject.AddComponent<RainPad>().rain = rain;
+        TriggerVolumes.Standing(pad.transform, "Volume", new Vector3(2.4f, 2f, 2.4f)).AddComponent<RainPad>().rain = rain;
     }
 }

@@ -8,7 +8,7 @@ namespace Rubble.Engine.Inputs;
 /// ("Mouse X"/"Mouse Y", so the stored look sensitivity applies), the right trigger shoots (left mouse
 /// button), the left trigger zooms (right button), A jumps (Space), X presses a dialog's button (E).
 /// In menus (cursor free): the d-pad moves between controls, A presses the one under the pointer, B goes
-/// back (Escape). Start pauses (Escape) everywhere.
+/// back (Escape), Y shuffles (the B key: B itself is taken by going back). Start pauses (Escape) everywhere.
 /// </summary>
 internal sealed class GamepadMapping
 {
@@ -60,6 +60,7 @@ internal sealed class GamepadMapping
         {
             Hold(snapshot, KeyCode.Mouse0, Held(GamepadButton.A));
             Hold(snapshot, KeyCode.Escape, Held(GamepadButton.B));
+            Hold(snapshot, KeyCode.B, Held(GamepadButton.Y));
             Navigate = new Vector2(
                 (Down(GamepadButton.DpadRight) ? 1f : 0f) - (Down(GamepadButton.DpadLeft) ? 1f : 0f),
                 (Down(GamepadButton.DpadUp) ? 1f : 0f) - (Down(GamepadButton.DpadDown) ? 1f : 0f));

@@ -16,6 +16,10 @@ internal sealed class Lifecycle
     private readonly Stack<List<GameObject>> _objectLists = new();
     private readonly Stack<List<Component>> _componentLists = new();
 
+    // Parents whose destroyed children leave their lists at the end of the current batch.
+    private readonly HashSet<Transform> _leftBy = new();
+    private bool _batching;
+
     public void OnComponentAdded(Component c)
     {
         if (c.gameObject._activeInHierarchy)
@@ -206,10 +210,28 @@ internal sealed class Lifecycle
         }
     }
 
-    private static void Detach(GameObject go, List<GameObject> tree)
+    /// <summary>
+    /// Starts a batch of destructions. Objects that leave the same parent leave its list of children
+    /// together when the batch ends, in one pass: a blast taking 400 blocks out of a 10,000-block
+    /// structure would otherwise search and shift that list 400 times. Until then the list still holds
+    /// them, destroyed (lookups in children skip destroyed components).
+    /// </summary>
+    public void BeginBatch() => _batching = true;
+
+    public void EndBatch()
+    {
+        _batching = false;
+        foreach (var parent in _leftBy)
+            parent._children.RemoveAll(static c => c.IsDestroyed);
+        _leftBy.Clear();
+    }
+
+    private void Detach(GameObject go, List<GameObject> tree)
     {
         var parent = go.transform.parent;
-        if (parent is not null)
+        if (parent is not null && _batching)
+            _leftBy.Add(parent);
+        else if (parent is not null)
             parent._children.Remove(go.transform);
         else
             go._scene?.RemoveRoot(go);
@@ -251,7 +273,8 @@ internal sealed class Lifecycle
     {
         into.Add(go);
         foreach (var child in go.transform._children)
-            Collect(child.gameObject, into);
+            if (!child.IsDestroyed)
+                Collect(child.gameObject, into);
     }
 
     /// <summary>Closes the gaps left in the per-frame lists by removals.</summary>

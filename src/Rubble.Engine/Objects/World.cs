@@ -141,8 +141,16 @@ public sealed class World
         for (var round = 0; round < 64 && _destroyQueue.Count > 0; round++)
         {
             (_destroyQueue, _destroyDrain) = (_destroyDrain, _destroyQueue);
-            foreach (var obj in _destroyDrain)
-                DestroyNow(obj);
+            Lifecycle.BeginBatch();
+            try
+            {
+                foreach (var obj in _destroyDrain)
+                    DestroyNow(obj);
+            }
+            finally
+            {
+                Lifecycle.EndBatch();
+            }
             _destroyDrain.Clear();
         }
     }

@@ -45,6 +45,19 @@ internal sealed partial class BlockChunkSet
         chunk.SetFaces(b, (byte)exposed, world);
     }
 
+    /// <summary>
+    /// Shows the faces around the cells emptied since the last refresh or read, unless a block came back
+    /// into the cell (its own refresh settles them). Neighbours that went in the same batch, as a blast's
+    /// blocks do, are no longer there to be patched for nothing.
+    /// </summary>
+    private void UncoverEmptied()
+    {
+        foreach (var cell in _uncovered)
+            if (!_occupied.ContainsKey(cell))
+                Uncover(cell);
+        _uncovered.Clear();
+    }
+
     /// <summary>The block that filled <paramref name="cell"/> is gone: the faces around it show.</summary>
     private void Uncover(BlockKey cell)
     {

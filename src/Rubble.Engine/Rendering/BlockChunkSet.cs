@@ -20,12 +20,24 @@ internal sealed partial class BlockChunkSet
     private readonly HashSet<BlockChunk> _dirty = new();
     private readonly List<MergedBlock> _queued = new();
     private readonly List<MergedBlock> _resting = new();
+
+    // Cells emptied since the chunks were last refreshed or read: their neighbours' faces are patched then,
+    // once every removal of the batch is known.
+    private readonly List<BlockKey> _uncovered = new();
     private readonly Action<MeshRenderer> _demote;
 
     /// <param name="demote">Hands a block that keeps moving over to the instanced path.</param>
     public BlockChunkSet(Action<MeshRenderer> demote) => _demote = demote;
 
-    public ReadOnlyItems<BlockChunk> Chunks => new(_chunkList);
+    /// <summary>The chunks, with the faces around cells emptied since they were last read showing.</summary>
+    public ReadOnlyItems<BlockChunk> Chunks
+    {
+        get
+        {
+            UncoverEmptied();
+            return new(_chunkList);
+        }
+    }
 
     public int BlockCount { get; private set; }
 
@@ -94,7 +106,7 @@ internal sealed partial class BlockChunkSet
         if (b.Cell is { } cell && _occupied.TryGetValue(cell, out var at) && at == b)
         {
             _occupied.Remove(cell);
-            Uncover(cell);
+            _uncovered.Add(cell);
         }
         b.Cell = null;
         b.Renderer.transform.Unwatch(b);
@@ -114,6 +126,7 @@ internal sealed partial class BlockChunkSet
             }
         }
         ReshadeOneSettled();
+        UncoverEmptied();
         RefreshQueued();
         if (_dirty.Count == 0)
             return;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Rubble.Engine.Inputs;
+using Rubble.Game.Match;
 
 namespace Rubble.Game.Shooting;
 
@@ -8,9 +9,13 @@ public class ShuffleButton : MonoBehaviour
 {
     public GameObject[] Buttons = [];
 
+    /// <summary>Raised after every shuffle, once the buttons stand in their new places.</summary>
+    public event Action? Shuffled;
+
+    // A pause menu holds the keys: B under it would rearrange a panel the player cannot see.
     protected override void Update()
     {
-        if (Input.GetKeyDown(KeyCode.B))
+        if (Input.GetKeyDown(KeyCode.B) && !EndGameMenu.IsPause())
             SortingButtons();
     }
 
@@ -29,6 +34,7 @@ public class ShuffleButton : MonoBehaviour
             Log.Info(Buttons[i].name + " " + positions[i]);
             Buttons[i].transform.position = positions[i];
         }
+        Shuffled?.Invoke();
     }
 
     public void Shuffle()

@@ -14,7 +14,7 @@ internal static class CollapseWarmUp
     [
         .. CodeWarmUp.BlockEdits,
         typeof(StructureCollapse), typeof(FallingIsland), typeof(IslandLook), typeof(IslandBoxes), typeof(FixedParts),
-        typeof(BlockLattice), typeof(BlockCell), typeof(CollapseWork),
+        typeof(BlockLattice), typeof(BlockGrid), typeof(BlockCell), typeof(CollapseWork),
         typeof(Dictionary<BlockCell, Block>), typeof(HashSet<BlockCell>), typeof(Dictionary<int, List<Block>>),
         typeof(List<(BlockLattice, BlockCell)>), typeof(Queue<(BlockLattice, List<Block>, int)>), typeof(List<bool>),
         // What a new piece asks of the engine: a compound body of boxes, a mesh of its own, blocks switched off.

@@ -6,16 +6,22 @@ namespace Rubble.Game.Structures;
 
 public sealed partial class StructureCollapse
 {
-    private readonly List<Block> _stack = new();
-    private readonly List<Block> _found = new();
+    // Grid indices: the search's stack and what it found.
+    private readonly List<int> _stack = new();
+    private readonly List<int> _found = new();
+    private readonly List<Block> _piece = new();
     private readonly List<Block> _part = new();
+    private readonly List<Block> _wave = new();
     private readonly Dictionary<BlockCell, Block> _unassigned = new();
     private readonly Dictionary<int, List<Block>> _slabs = new();
     private readonly Queue<(BlockLattice From, List<Block> Blocks, int Fall)> _pending = new();
 
-    // Per search of this frame: did it reach a held block.
+    // Per search of this frame: did it reach a held block. Search n of this frame marks the cells it
+    // visits with _marks + n + 1; marks up to _marks were left by earlier frames.
     private readonly List<bool> _held = new();
+    private int _marks;
     private readonly BlockCell[] _order = new BlockCell[6];
+    private readonly int[] _steps = new int[6];
     private readonly float[] _downness = new float[6];
     private int _stamp;
 
@@ -34,10 +40,15 @@ public sealed partial class StructureCollapse
         {
             if (lattice.Dying || lattice.Cells.Count == 0)
                 continue;
-            DownFirst(lattice.Root);
+            var grid = lattice.Grid;
+            var at = grid.IndexOf(cell);
+            if (at < 0)
+                continue;
+            DownFirst(lattice.Root, grid);
             foreach (var face in BlockCell.Faces)
             {
-                if (!lattice.Cells.TryGetValue(cell + face, out var start) || start._visit == _stamp)
+                var start = at + grid.Step(face);
+                if (grid.Blocks[start] is null || grid.Marks[start] > _marks)
                     continue;
                 var piece = Search(lattice, start, ref searched);
                 if (piece is null)
@@ -48,6 +59,7 @@ public sealed partial class StructureCollapse
                 bodiesTime += watch.Elapsed - before;
             }
         }
+        _marks += _held.Count;
         var total = watch.Elapsed;
         LastWork = new CollapseWork(_removed.Count, searched, fell, bodies, (total - bodiesTime).TotalMilliseconds, bodiesTime.TotalMilliseconds);
         if (fell > 0)
@@ -55,31 +67,41 @@ public sealed partial class StructureCollapse
     }
 
     /// <summary>
-    /// Depth first from <paramref name="start"/>, downwards first. Null when it reaches a held block (or a
-    /// block an earlier search of this frame found held); otherwise the whole piece it belongs to.
+    /// Depth first from grid index <paramref name="start"/>, downwards first. Null when it reaches a held
+    /// block (or a block an earlier search of this frame found held); otherwise the indices of the whole
+    /// piece it belongs to.
     /// </summary>
-    private List<Block>? Search(BlockLattice lattice, Block start, ref int searched)
+    private List<int>? Search(BlockLattice lattice, int start, ref int searched)
     {
         var id = _held.Count;
         _held.Add(false);
+        var mark = _marks + id + 1;
         var anchored = lattice.Island is null;
+        var blocks = lattice.Grid.Blocks;
+        var marks = lattice.Grid.Marks;
         _found.Clear();
         _stack.Clear();
-        Visit(start, id);
+        marks[start] = mark;
+        _stack.Add(start);
         while (_stack.Count > 0)
         {
-            var b = _stack[^1];
+            var i = _stack[^1];
             _stack.RemoveAt(_stack.Count - 1);
-            _found.Add(b);
-            if (anchored && Holds(b))
+            _found.Add(i);
+            if (anchored && Holds(blocks[i]!))
                 return Held(id, ref searched);
-            for (var i = _order.Length - 1; i >= 0; i--)
+            for (var k = _steps.Length - 1; k >= 0; k--)
             {
-                if (!lattice.Cells.TryGetValue(b._cell + _order[i], out var n))
+                var n = i + _steps[k];
+                if (blocks[n] is null)
                     continue;
-                if (n._visit != _stamp)
-                    Visit(n, id);
-                else if (n._search != id && _held[n._search])
+                var m = marks[n];
+                if (m <= _marks)
+                {
+                    marks[n] = mark;
+                    _stack.Add(n);
+                }
+                else if (m != mark && _held[m - _marks - 1])
                     return Held(id, ref searched);
             }
         }
@@ -88,19 +110,12 @@ public sealed partial class StructureCollapse
         return lattice.Island is not null && _found.Count == lattice.Cells.Count ? null : _found;
     }
 
-    private List<Block>? Held(int id, ref int searched)
+    private List<int>? Held(int id, ref int searched)
     {
         // Everything this search touched, popped or still waiting, is connected to what holds it.
         _held[id] = true;
         searched += _found.Count;
         return null;
-    }
-
-    private void Visit(Block b, int id)
-    {
-        b._visit = _stamp;
-        b._search = id;
-        _stack.Add(b);
     }
 
     // Every standing block is tested once, when the structures stand, so a break's search reads no world matrices.
@@ -120,8 +135,8 @@ public sealed partial class StructureCollapse
         return b._anchor == 1;
     }
 
-    // Orders the six faces so the one pointing most to the ground comes first: most searches end there.
-    private void DownFirst(Transform root)
+    // Orders the six faces so the one pointing most to the ground comes first (most searches end there), as grid steps.
+    private void DownFirst(Transform root, BlockGrid grid)
     {
         var down = Vector3.Transform(-Vector3.UnitY, Quaternion.Inverse(root.rotation));
         for (var i = 0; i < 6; i++)
@@ -131,29 +146,40 @@ public sealed partial class StructureCollapse
         }
         Array.Sort(_downness, _order);
         Array.Reverse(_order);
+        for (var i = 0; i < 6; i++)
+            _steps[i] = grid.Step(_order[i]);
     }
 
     /// <summary>
-    /// Takes a piece out of its lattice and lets it fall: as one body or, when large, in slabs of whole
-    /// layers of the structure (a solid slab merges into one box), each slab's connected parts a body.
-    /// A large piece's first slab goes in the next frame: the frame of the break has its bursts to pay for.
+    /// Takes a piece (grid indices) out of its lattice and lets it fall: as one body or, when large, in
+    /// slabs of whole layers of the structure (a solid slab merges into one box), each slab's connected
+    /// parts a body. A large piece's first slab goes in the next frame: the frame of the break has its
+    /// bursts to pay for. Its blocks learn of their new lattice only then, and their old one no longer
+    /// holds them meanwhile, so one that breaks before is simply gone.
     /// </summary>
-    private int Detach(BlockLattice from, List<Block> piece)
+    private int Detach(BlockLattice from, List<int> piece)
     {
-        foreach (var b in piece)
-            from.Cells.Remove(b._cell);
+        var blocks = from.Grid.Blocks;
         if (piece.Count <= maxBlocksPerBody)
         {
-            NewBody(from, piece, _stamp);
+            _piece.Clear();
+            foreach (var i in piece)
+                _piece.Add(blocks[i]!);
+            foreach (var i in piece)
+                from.RemoveAt(i);
+            NewBody(from, _piece, _stamp);
             return 1;
         }
         _slabs.Clear();
-        foreach (var b in piece)
+        foreach (var i in piece)
         {
-            if (!_slabs.TryGetValue(b._cell.Y, out var layer))
-                _slabs[b._cell.Y] = layer = new List<Block>();
-            layer.Add(b);
+            var y = from.Grid.LayerOf(i);
+            if (!_slabs.TryGetValue(y, out var layer))
+                _slabs[y] = layer = new List<Block>();
+            layer.Add(blocks[i]!);
         }
+        foreach (var i in piece)
+            from.RemoveAt(i);
         var layers = _slabs.Keys.Order().ToList();
         var queued = _pending.Count;
         for (var i = 0; i < layers.Count;)
@@ -161,8 +187,6 @@ public sealed partial class StructureCollapse
             var slab = _slabs[layers[i++]];
             while (i < layers.Count && slab.Count + _slabs[layers[i]].Count <= maxBlocksPerBody)
                 slab.AddRange(_slabs[layers[i++]]);
-            foreach (var b in slab)
-                b._lattice = null;
             _pending.Enqueue((from, slab, _stamp));
         }
         return _pending.Count - queued;
@@ -197,16 +221,16 @@ public sealed partial class StructureCollapse
     private void Gather(Block seed)
     {
         _part.Clear();
-        _stack.Clear();
-        _stack.Add(seed);
+        _wave.Clear();
+        _wave.Add(seed);
         _unassigned.Remove(seed._cell);
-        for (var head = 0; head < _stack.Count; head++)
+        for (var head = 0; head < _wave.Count; head++)
         {
-            var b = _stack[head];
+            var b = _wave[head];
             _part.Add(b);
             foreach (var face in BlockCell.Faces)
                 if (_unassigned.Remove(b._cell + face, out var n))
-                    _stack.Add(n);
+                    _wave.Add(n);
         }
     }
 
@@ -222,7 +246,7 @@ public sealed partial class StructureCollapse
         _lattices[t] = lattice;
         foreach (var b in blocks)
         {
-            lattice.Cells[b._cell] = b;
+            lattice.TryAdd(b._cell, b);
             b._lattice = lattice;
             // The piece draws and collides for its blocks from now on.
             if (b.gameObject.activeSelf)

@@ -91,8 +91,10 @@ public sealed partial class StructureCollapse : MonoBehaviour
         if (lattice is null)
             return;
         block._lattice = null;
-        if (lattice.Cells.TryGetValue(block._cell, out var at) && at == block)
-            lattice.Cells.Remove(block._cell);
+        // A block of a large piece's slab that has not gone yet has left its structure already.
+        if (!lattice.Cells.TryGetValue(block._cell, out var at) || at != block)
+            return;
+        lattice.Remove(block._cell);
         var collapse = Instance;
         if (collapse is null)
             return;
@@ -150,7 +152,7 @@ public sealed partial class StructureCollapse : MonoBehaviour
     private static void Add(BlockLattice lattice, Block block)
     {
         var cell = BlockCell.Of(block.transform.localPosition);
-        if (!lattice.Cells.TryAdd(cell, block))
+        if (!lattice.TryAdd(cell, block))
             return;
         block._lattice = lattice;
         block._cell = cell;

@@ -173,4 +173,34 @@ public class LifecycleTests
         Assert.Equal(20, Take().Count(l => l == "r.OnDestroy"));
         Assert.Empty(_host.Errors);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Children_destroyed_in_one_frame_leave_their_parent_together_in_order(bool parentToo)
+    {
+        var parent = new GameObject("p");
+        var children = Enumerable.Range(0, 6).Select(i =>
+        {
+            var c = new GameObject($"c{i}");
+            c.transform.SetParent(parent.transform);
+            c.AddComponent<HookRecorder>().label = $"c{i}";
+            return c;
+        }).ToList();
+        _host.Step();
+        Take();
+        foreach (var i in new[] { 4, 0, 2 })
+            Object.Destroy(children[i]);
+        if (parentToo)
+            Object.Destroy(parent);
+        _host.Step();
+
+        // Each child is told once, even when its parent went in the same batch and still listed it.
+        var told = Take().Where(l => l.EndsWith(".OnDestroy")).ToList();
+        Assert.Equal(told.Distinct().Count(), told.Count);
+        Assert.Equal(parentToo ? 6 : 3, told.Count);
+        if (!parentToo)
+            Assert.Equal(["c1", "c3", "c5"], Enumerable.Range(0, parent.transform.childCount).Select(i => parent.transform.GetChild(i).name));
+        Assert.Empty(_host.Errors);
+    }
 }
