@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Rubble.Engine.Audio;
 using Rubble.Engine.Storage;
 
@@ -42,13 +43,21 @@ public static class GameAudio
     private static readonly Dictionary<string, Lazy<float[]>> Samples =
         Played.Concat(Held).Concat(Later).ToDictionary(static p => p.Name, static p => new Lazy<float[]>(p.Make, LazyThreadSafetyMode.ExecutionAndPublication));
 
-    /// <summary>Starts the synthesis on worker threads, so the first scene finds its music made while the window opened.</summary>
-    public static void Prepare() => Task.Run(static () =>
+    private static readonly ConcurrentDictionary<string, Task<float[]>> Coming = new();
+
+    /// <summary>
+    /// Starts the synthesis on worker threads, so the first scene finds its music made while the window
+    /// opened: what it plays on several cores at once, the rest one loop after another on a single core, so
+    /// they leave the window's opening and the first frames alone.
+    /// </summary>
+    public static void Prepare()
     {
-        Parallel.ForEach(Played, static p => _ = Samples[p.Name].Value);
-        Parallel.ForEach(Held, static p => _ = Samples[p.Name].Value);
-        Parallel.ForEach(Later, static p => _ = Samples[p.Name].Value);
-    });
+        Task.Run(static () => Parallel.ForEach(Played, static p => _ = Samples[p.Name].Value));
+        // A scheduler that runs one task at a time also keeps each loop's own parallel parts on that one core.
+        var queue = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 1).ConcurrentScheduler;
+        foreach (var (name, _) in Held.Concat(Later))
+            Coming[name] = Task.Factory.StartNew(() => Samples[name].Value, CancellationToken.None, TaskCreationOptions.None, queue);
+    }
 
     public static void Register()
     {
@@ -73,7 +82,7 @@ public static class GameAudio
         var clipName = name[(name.LastIndexOf('/') + 1)..];
         var lazy = Samples[name];
         if (HeldFrames.TryGetValue(name, out var frames) && !lazy.IsValueCreated)
-            return AudioClip.Create(clipName, frames, 1, LoopRenderer.SampleRate, Task.Run(() => lazy.Value));
+            return AudioClip.Create(clipName, frames, 1, LoopRenderer.SampleRate, Coming.TryGetValue(name, out var coming) ? coming : Task.Run(() => lazy.Value));
         var samples = lazy.Value;
         var clip = AudioClip.Create(clipName, samples.Length, 1, LoopRenderer.SampleRate);
         clip.SetData(samples, 0);

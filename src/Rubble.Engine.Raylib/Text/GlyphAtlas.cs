@@ -37,7 +37,14 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         return adv * size / Font.BaseSize;
     }
 
-    public static GlyphAtlas? Build(IReadOnlyList<FontFace> faces, IEnumerable<int> codepoints, int baseSize)
+    public static GlyphAtlas? Build(IReadOnlyList<FontFace> faces, IEnumerable<int> codepoints, int baseSize) =>
+        Rasterise(faces, codepoints, baseSize) is { } sheet ? Upload(sheet) : null;
+
+    /// <summary>
+    /// The table's half that needs no window: each character rasterised from the first face that has it and
+    /// packed into one image. Any thread may make it; <see cref="Upload"/> then makes the table.
+    /// </summary>
+    public static GlyphSheet? Rasterise(IReadOnlyList<FontFace> faces, IEnumerable<int> codepoints, int baseSize)
     {
         if (faces.Count == 0)
             return null;
@@ -99,7 +106,7 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         return new GlyphInfo { Value = codepoint, AdvanceX = advance, Image = image };
     }
 
-    private static GlyphAtlas Pack(List<GlyphInfo> chosen, int baseSize, FontFace primary)
+    private static GlyphSheet Pack(List<GlyphInfo> chosen, int baseSize, FontFace primary)
     {
         var n = chosen.Count;
         var glyphs = (GlyphInfo*)MemAlloc((uint)(n * sizeof(GlyphInfo)));
@@ -107,7 +114,6 @@ internal sealed unsafe class GlyphAtlas : IDisposable
             glyphs[i] = chosen[i];
         Rectangle* recs = null;
         var atlas = GenImageFontAtlas(glyphs, &recs, n, baseSize, 4, 1);
-        var font = new Font { BaseSize = baseSize, GlyphCount = n, GlyphPadding = 4, Texture = LoadTextureFromImage(atlas), Recs = recs, Glyphs = glyphs };
         var advances = new Dictionary<int, float>(n);
         for (var i = 0; i < n; i++)
         {
@@ -115,9 +121,18 @@ internal sealed unsafe class GlyphAtlas : IDisposable
             glyphs[i].Image = ImageFromImage(atlas, recs[i]);
             advances[glyphs[i].Value] = glyphs[i].AdvanceX != 0 ? glyphs[i].AdvanceX : recs[i].Width;
         }
-        UnloadImage(atlas);
+        var font = new Font { BaseSize = baseSize, GlyphCount = n, GlyphPadding = 4, Recs = recs, Glyphs = glyphs };
+        return new GlyphSheet(font, atlas, advances, primary);
+    }
+
+    /// <summary>Puts a sheet's image on the GPU as the table's texture (the window's thread); the sheet is used up.</summary>
+    public static GlyphAtlas Upload(GlyphSheet sheet)
+    {
+        var font = sheet.Font;
+        font.Texture = LoadTextureFromImage(sheet.Image);
         SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        return new GlyphAtlas(font, advances, primary);
+        UnloadImage(sheet.Image);
+        return new GlyphAtlas(font, sheet.Advances, sheet.Primary);
     }
 
     public void Dispose()

@@ -14,7 +14,7 @@ internal sealed class UIText : IDisposable
     /// Raylib size the table is rasterised at (labels scale from it): sharp for a few hundred glyphs,
     /// smaller for a whole CJK vocabulary so the texture stays within 2048×2048.
     /// </summary>
-    private static int BaseSize(int glyphs) => glyphs <= 600 ? 64 : glyphs <= 1200 ? 48 : 40;
+    internal static int BaseSize(int glyphs) => glyphs <= 600 ? 64 : glyphs <= 1200 ? 48 : 40;
 
     private readonly FontCatalog _catalog;
     private int _builtVersion = -1;
@@ -25,11 +25,13 @@ internal sealed class UIText : IDisposable
     /// <summary>Seeded texts with shaped runs measured ahead per frame: a few milliseconds.</summary>
     private const int PreparedPerFrame = 8;
 
+    private FontWarmUp.Prepared? _ahead;
+
     public UIText()
     {
-        var watch = Stopwatch.StartNew();
-        _catalog = FontCatalog.Discover();
-        DiscoveryMilliseconds = watch.Elapsed.TotalMilliseconds;
+        _ahead = FontWarmUp.Take();
+        _catalog = _ahead.Catalog;
+        DiscoveryMilliseconds = _ahead.DiscoveryMilliseconds;
         if (_catalog.Devanagari is not null)
             Shaped = new ShapedRuns(_catalog.Devanagari);
     }
@@ -53,8 +55,12 @@ internal sealed class UIText : IDisposable
             _builtVersion = GlyphSet.version;
             return;
         }
-        var wanted = GlyphSet.ToArray().Where(static c => !TextRuns.NeedsShaping(c)).Concat(Enumerable.Range(0x20, 0x5F)).Distinct().ToArray();
-        var next = GlyphAtlas.BuildTimed(_catalog.AtlasFaces, wanted, BaseSize(wanted.Length), out var ms);
+        var next = TakeAhead(out var ms);
+        if (next is null)
+        {
+            var wanted = Wanted();
+            next = GlyphAtlas.BuildTimed(_catalog.AtlasFaces, wanted, BaseSize(wanted.Length), out ms);
+        }
         if (next is null)
             return;
         Atlas?.Dispose();
@@ -69,6 +75,29 @@ internal sealed class UIText : IDisposable
         else
             Log.Info($"Glyph table rebuilt for new characters: {next.glyphCount} glyphs in {ms:F1} ms");
         _reported = true;
+    }
+
+    /// <summary>The characters the table holds: those of <see cref="GlyphSet"/> drawn unshaped, and printable ASCII.</summary>
+    internal static int[] Wanted() =>
+        GlyphSet.ToArray().Where(static c => !TextRuns.NeedsShaping(c)).Concat(Enumerable.Range(0x20, 0x5F)).Distinct().ToArray();
+
+    /// <summary>The table rasterised while the window opened, if no character joined since; the time is the worker's and the upload's.</summary>
+    private GlyphAtlas? TakeAhead(out double milliseconds)
+    {
+        milliseconds = 0;
+        var ahead = _ahead;
+        _ahead = null;
+        if (ahead?.Sheet is not { } sheet)
+            return null;
+        if (ahead.Version != GlyphSet.version)
+        {
+            sheet.Free();
+            return null;
+        }
+        var watch = Stopwatch.StartNew();
+        var atlas = GlyphAtlas.Upload(sheet);
+        milliseconds = ahead.SheetMilliseconds + watch.Elapsed.TotalMilliseconds;
+        return atlas;
     }
 
     /// <summary>

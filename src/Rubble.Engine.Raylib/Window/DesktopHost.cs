@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Rubble.Engine.Hosting;
+using Rubble.Engine.Raylib.Text;
 using Rubble.Engine.Rendering;
 using static Raylib_cs.Raylib;
 using Rubble.Engine.Storage;
@@ -45,6 +46,7 @@ public sealed partial class DesktopHost : IDisposable
         finally
         {
             beside.Wait();
+            FontWarmUp.Begin();
         }
         Renderer = new WorldRenderer();
         _presenter = new FramePresenter();
