@@ -7,7 +7,8 @@ namespace Rubble.Content.Audio;
 /// <summary>
 /// The game's mixer and clips as shared assets. The mixer has "Music" and "Sound" under "Master", each
 /// exposed by its name; its floor (−80 dB) is silence, so a linear volume of 0 mutes. The loops are
-/// synthesised once per process, each when first needed or ahead on a worker, and wrapped in clips per run.
+/// synthesised once per build of the game (<see cref="MusicCache"/> keeps them), each when first needed or
+/// ahead on a worker, and wrapped in clips per run.
 /// </summary>
 public static class GameAudio
 {
@@ -41,7 +42,7 @@ public static class GameAudio
     };
 
     private static readonly Dictionary<string, Lazy<float[]>> Samples =
-        Played.Concat(Held).Concat(Later).ToDictionary(static p => p.Name, static p => new Lazy<float[]>(p.Make, LazyThreadSafetyMode.ExecutionAndPublication));
+        Played.Concat(Held).Concat(Later).ToDictionary(static p => p.Name, static p => new Lazy<float[]>(() => MusicCache.Get(p.Name, p.Make), LazyThreadSafetyMode.ExecutionAndPublication));
 
     private static readonly ConcurrentDictionary<string, Task<float[]>> Coming = new();
 
