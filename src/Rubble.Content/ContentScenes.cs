@@ -16,7 +16,13 @@ public static class ContentScenes
 
     public static void RegisterAll()
     {
-        GameAudio.Register();
+        RegisterScenes();
+        RegisterSoundsAndTexts();
+    }
+
+    /// <summary>The scenes and the assets they load, but the sounds: what a command line is checked against, in a few milliseconds.</summary>
+    public static void RegisterScenes()
+    {
         GameCatalogue.Register();
         AchievementCatalogue.Register();
         BlockBursts.Register();
@@ -32,6 +38,15 @@ public static class ContentScenes
         LevelEight.Register();
         SandboxScene.Register();
         PlayerBuildingGameScene.Register();
+    }
+
+    /// <summary>
+    /// The sounds and music, and every text's characters for the glyph table: a few tens of milliseconds,
+    /// which the program spends on a worker while its window opens, before the first scene is built.
+    /// </summary>
+    public static void RegisterSoundsAndTexts()
+    {
+        GameAudio.Register();
         TextGlyphs.Seed();
     }
 }

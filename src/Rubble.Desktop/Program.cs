@@ -34,10 +34,9 @@ Log.OpenFile(Path.Combine(Application.persistentDataPath, "rubble.log"));
 if (options.Language is not null && !Application.OverrideLanguage(options.Language))
     Log.Warning($"Unknown language '{options.Language}'; using the system language");
 
-ContentScenes.RegisterAll();
+ContentScenes.RegisterScenes();
 if (options.DevScenes)
     DevScenes.RegisterAll();
-GameAudio.Prepare();
 StartupSettings.Apply();
 var scene = options.Scene ?? ContentScenes.FirstScene;
 if (!SceneCatalog.Contains(scene))
@@ -51,9 +50,15 @@ Log.Info($"Rubble starting: scene '{scene}', {(options.Touch ? "touch" : "deskto
 try
 {
     using var host = new DesktopHost(options);
-    // The first scene is built while the window opens, and shows in the first frame.
+    // The music is started, the sounds and texts registered and the first scene built on a worker while the
+    // window opens; the scene shows in the first frame.
     SceneManager.LoadSceneAsync(scene);
-    host.Open(whileOpening: SceneManager.BuildRequested);
+    host.Open(whileOpening: static () =>
+    {
+        GameAudio.Prepare();
+        ContentScenes.RegisterSoundsAndTexts();
+        SceneManager.BuildRequested();
+    });
     return host.Run();
 }
 catch (InvalidOperationException e)
