@@ -20,7 +20,8 @@ public static class CommandLine
           --scene NAME          open the scene NAME instead of the first scene
           --dev-scene NAME      open a developer scene: Demo (renderer) or UiShowcase (interface)
           --screenshot PATH     write a PNG screenshot to PATH after --frames frames, then quit
-          --frames N            frames to run before the screenshot (default 60)
+          --frames N            frames to run before the screenshot (default 60); "--frames ready":
+                                the first frame whose interface answers the pointer
           --help                show this text
         """;
 
@@ -68,9 +69,13 @@ public static class CommandLine
                     o = o with { Width = w, Height = h };
                     break;
                 case "--frames":
-                    if (!int.TryParse(Value(), NumberStyles.None, CultureInfo.InvariantCulture, out var n) || n < 1)
-                        return Fail(out error, "--frames needs a whole number of frames, 1 or more");
-                    o = o with { Frames = n };
+                    var frames = Value();
+                    if (frames == "ready")
+                        o = o with { ScreenshotWhenInteractive = true };
+                    else if (int.TryParse(frames, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n >= 1)
+                        o = o with { Frames = n, ScreenshotWhenInteractive = false };
+                    else
+                        return Fail(out error, "--frames needs a whole number of frames, 1 or more, or \"ready\"");
                     break;
                 case "--data-dir" or "--lang" or "--scene" or "--dev-scene" or "--screenshot":
                     var value = Value();

@@ -3,6 +3,7 @@ using Rubble.Content.Audio;
 using Rubble.Desktop;
 using Rubble.DevScenes;
 using Rubble.Engine.Hosting;
+using Rubble.Engine.Physics;
 using Rubble.Engine.Raylib.Window;
 using Rubble.Game.Menu;
 using Rubble.Engine.Storage;
@@ -26,6 +27,7 @@ if (options.ScreenshotPath is not null)
 LaunchOptions.Current = options;
 Log.ToConsole = true;
 StartupJit.Begin();
+PhysicsWarmUp.Begin();
 if (options.DataDir is not null)
     Application.SetDataDirectory(Path.GetFullPath(options.DataDir));
 Log.OpenFile(Path.Combine(Application.persistentDataPath, "rubble.log"));
@@ -49,8 +51,9 @@ Log.Info($"Rubble starting: scene '{scene}', {(options.Touch ? "touch" : "deskto
 try
 {
     using var host = new DesktopHost(options);
-    host.Open();
+    // The first scene is built while the window opens, and shows in the first frame.
     SceneManager.LoadSceneAsync(scene);
+    host.Open(whileOpening: SceneManager.BuildRequested);
     return host.Run();
 }
 catch (InvalidOperationException e)

@@ -4,9 +4,10 @@ using Rubble.Engine.Storage;
 namespace Rubble.Desktop;
 
 /// <summary>
-/// Every method is compiled optimised at first use, which made the start wait on the compiler for most
-/// of a second. The runtime records which methods a start compiles, in the cache folder, and from the
-/// next start on compiles them ahead on spare cores while the window opens and the menu is built.
+/// Code without a precompiled form (generic code over the runtime's own types, and everything in a Debug
+/// build) is compiled optimised at first use, which made the start wait on the compiler. The runtime
+/// records which methods a start compiles, in the cache folder, and from the next start on compiles them
+/// ahead on spare cores while the window opens and the menu is built.
 /// </summary>
 internal static class StartupJit
 {

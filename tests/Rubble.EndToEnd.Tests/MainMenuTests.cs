@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace Rubble.EndToEnd.Tests;
 
 public class MainMenuTests
@@ -11,11 +14,7 @@ public class MainMenuTests
         Assert.Contains("Data Loading... Time: ", run.LogFile);
         Assert.DoesNotContain("[Error]", run.LogFile);
 
-        var png = PngImage.Load(run.PathIn("menu.png"));
-        var panel = png.Average(368, 300, 20, 250);
-        Assert.True(panel.B < 80 && panel.R < 60, $"no dark list panel on the right: {panel}");
-        Assert.True(AmberPixels(png, 40, 25, 250, 60) > 300, "no amber title at the top left");
-        Assert.True(AmberPixels(png, 380, 118, 200, 55) > 2000, "the levels tab is not the open one");
+        AssertShowsTheMenu(PngImage.Load(run.PathIn("menu.png")));
         var settings = File.ReadAllText(run.PathIn("settings.json"));
         Assert.Contains("\"Sound\": 0.8", settings);
         Assert.Contains("\"Music\": 0.8", settings);
@@ -43,6 +42,24 @@ public class MainMenuTests
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    [Fact]
+    public void The_first_frame_that_answers_the_pointer_already_shows_the_whole_menu()
+    {
+        using var run = GameRun.Start(["--screenshot", "%DATA%/ready.png", "--frames", "ready"]);
+        Assert.True(run.ExitCode == 0, run.ToString());
+        var frames = int.Parse(Regex.Match(run.LogFile, @"Window closed after (\d+) frames").Groups[1].Value, CultureInfo.InvariantCulture);
+        Assert.InRange(frames, 1, 10);
+        AssertShowsTheMenu(PngImage.Load(run.PathIn("ready.png")));
+    }
+
+    private static void AssertShowsTheMenu(PngImage png)
+    {
+        var panel = png.Average(368, 300, 20, 250);
+        Assert.True(panel.B < 80 && panel.R < 60, $"no dark list panel on the right: {panel}");
+        Assert.True(AmberPixels(png, 40, 25, 250, 60) > 300, "no amber title at the top left");
+        Assert.True(AmberPixels(png, 380, 118, 200, 55) > 2000, "the levels tab is not the open one");
     }
 
     private static int AmberPixels(PngImage png, int x0, int y0, int width, int height)

@@ -3,9 +3,9 @@ using System.Diagnostics;
 namespace Rubble.Bench.Start;
 
 /// <summary>
-/// From process start to the first frame of the main menu on screen, against a bare raylib program that
-/// opens the same window and draws one frame, both started the same way (a new process of the built
-/// program) and timed until their first frame's picture is written.
+/// From process start to the first frame of the main menu that is drawn and answers the pointer, against a
+/// bare raylib program that opens the same window and draws one frame, both started the same way (a new
+/// process of the built program) and timed until that frame's picture is written.
 /// </summary>
 public sealed class StartBenchmark : IBenchmark
 {
@@ -13,7 +13,7 @@ public sealed class StartBenchmark : IBenchmark
 
     public string Name => "start";
 
-    public string Description => "process start to the main menu's first frame vs a bare raylib window program (run under xvfb-run)";
+    public string Description => "process start to the main menu's first interactive frame vs a bare raylib window program (run under xvfb-run)";
 
     public int Run(string[] args)
     {
@@ -34,7 +34,7 @@ public sealed class StartBenchmark : IBenchmark
             try
             {
                 var shot = Path.Combine(folder, "menu.png");
-                ours.Add(TimeToPicture("dotnet", [game, "--data-dir", folder, "--screenshot", shot, "--frames", "1"], shot));
+                ours.Add(TimeToPicture("dotnet", [game, "--data-dir", folder, "--screenshot", shot, "--frames", "ready"], shot));
                 var bareShot = Path.Combine(folder, "bare.png");
                 bare.Add(TimeToPicture(bench, [.. BenchArguments(), "start", "--bare", bareShot], bareShot));
             }

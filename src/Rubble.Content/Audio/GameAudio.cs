@@ -21,24 +21,32 @@ public static class GameAudio
     public const string FrostTheme = "Audio/Music/Frost";
     public const string EmberTheme = "Audio/Music/Ember";
 
-    // Synthesis takes a few tenths of a second per loop. What the first scene holds is made first, side
-    // by side; the loops only later scenes play follow, so they never hold up the start.
-    private static readonly (string Name, Func<float[]> Make)[] First =
-    [
-        (MenuTheme, MusicThemes.MainMenu), (DriveTheme, MusicThemes.LevelDrive), (GrooveTheme, MusicThemes.LevelGroove),
-        (Click, InterfaceSounds.Click), (Hover, InterfaceSounds.Hover),
-    ];
+    // Synthesis takes a tenth of a second or more per loop. What the first scene plays is made first, then
+    // the level loops it holds for later (their clips have their length at once and their samples when
+    // made, so they never hold up the start), then the loops only later scenes play.
+    private static readonly (string Name, Func<float[]> Make)[] Played =
+        [(MenuTheme, MusicThemes.MainMenu), (Click, InterfaceSounds.Click), (Hover, InterfaceSounds.Hover)];
+
+    private static readonly (string Name, Func<float[]> Make)[] Held =
+        [(DriveTheme, MusicThemes.LevelDrive), (GrooveTheme, MusicThemes.LevelGroove)];
 
     private static readonly (string Name, Func<float[]> Make)[] Later =
         [(WorkshopTheme, PlaceThemes.Workshop), (FrostTheme, PlaceThemes.Frost), (EmberTheme, PlaceThemes.Ember)];
 
+    private static readonly Dictionary<string, int> HeldFrames = new()
+    {
+        [DriveTheme] = LoopRenderer.Frames(MusicThemes.DriveTempo, MusicThemes.Beats),
+        [GrooveTheme] = LoopRenderer.Frames(MusicThemes.GrooveTempo, MusicThemes.Beats),
+    };
+
     private static readonly Dictionary<string, Lazy<float[]>> Samples =
-        First.Concat(Later).ToDictionary(static p => p.Name, static p => new Lazy<float[]>(p.Make, LazyThreadSafetyMode.ExecutionAndPublication));
+        Played.Concat(Held).Concat(Later).ToDictionary(static p => p.Name, static p => new Lazy<float[]>(p.Make, LazyThreadSafetyMode.ExecutionAndPublication));
 
     /// <summary>Starts the synthesis on worker threads, so the first scene finds its music made while the window opened.</summary>
     public static void Prepare() => Task.Run(static () =>
     {
-        Parallel.ForEach(First, static p => _ = Samples[p.Name].Value);
+        Parallel.ForEach(Played, static p => _ = Samples[p.Name].Value);
+        Parallel.ForEach(Held, static p => _ = Samples[p.Name].Value);
         Parallel.ForEach(Later, static p => _ = Samples[p.Name].Value);
     });
 
@@ -62,8 +70,12 @@ public static class GameAudio
 
     private static AudioClip MakeClip(string name)
     {
-        var samples = Samples[name].Value;
-        var clip = AudioClip.Create(name[(name.LastIndexOf('/') + 1)..], samples.Length, 1, LoopRenderer.SampleRate);
+        var clipName = name[(name.LastIndexOf('/') + 1)..];
+        var lazy = Samples[name];
+        if (HeldFrames.TryGetValue(name, out var frames) && !lazy.IsValueCreated)
+            return AudioClip.Create(clipName, frames, 1, LoopRenderer.SampleRate, Task.Run(() => lazy.Value));
+        var samples = lazy.Value;
+        var clip = AudioClip.Create(clipName, samples.Length, 1, LoopRenderer.SampleRate);
         clip.SetData(samples, 0);
         return clip;
     }

@@ -8,16 +8,32 @@ public static class LoopRenderer
 {
     public const int SampleRate = 22050;
 
+    private const int Shares = 4;
+
     public static float[] Render(IReadOnlyList<Note> notes, double beatsPerMinute, double beats, int seed, float peak = 0.8f)
     {
         var secondsPerBeat = 60.0 / beatsPerMinute;
-        var total = (int)Math.Round(beats * secondsPerBeat * SampleRate);
-        var mix = new double[total];
+        var total = Frames(beatsPerMinute, beats);
+        // The notes render side by side, a share on each of a few cores (a loop took 0.3-0.5 s on one, and the
+        // first menu waits for its music). Each note has its own noise, seeded in turn, and the shares add up
+        // in order, so a loop comes out the same on every machine.
         var noise = new System.Random(seed);
-        foreach (var note in notes)
-            AddNote(mix, note, secondsPerBeat, noise);
-        return Master(mix, peak);
+        var seeds = notes.Select(_ => noise.Next()).ToArray();
+        var shares = new double[Shares][];
+        Parallel.For(0, Shares, share =>
+        {
+            var mix = shares[share] = new double[total];
+            for (var k = share; k < notes.Count; k += Shares)
+                AddNote(mix, notes[k], secondsPerBeat, new System.Random(seeds[k]));
+        });
+        for (var share = 1; share < Shares; share++)
+            for (var i = 0; i < total; i++)
+                shares[0][i] += shares[share][i];
+        return Master(shares[0], peak);
     }
+
+    /// <summary>How many samples a loop of <paramref name="beats"/> beats lasts, known before it is rendered.</summary>
+    public static int Frames(double beatsPerMinute, double beats) => (int)Math.Round(beats * 60.0 / beatsPerMinute * SampleRate);
 
     private static void AddNote(double[] mix, in Note note, double secondsPerBeat, System.Random noise)
     {

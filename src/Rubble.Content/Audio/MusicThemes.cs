@@ -6,6 +6,11 @@ namespace Rubble.Content.Audio;
 /// </summary>
 public static class MusicThemes
 {
+    /// <summary>Every loop's length in beats, and the tempi of the two level loops, known before they are rendered.</summary>
+    internal const double Beats = 16;
+    internal const double DriveTempo = 124;
+    internal const double GrooveTempo = 108;
+
     private static readonly int[] CMaj7 = [60, 64, 67, 71];
     private static readonly int[] AMin7 = [57, 60, 64, 67];
     private static readonly int[] FMaj7 = [53, 57, 60, 64];
@@ -34,7 +39,7 @@ public static class MusicThemes
                 .Add(Voice.Bass, at + 2, 1.8, roots[bar] + 7, 0.55f);
         }
         loop.Melody(Voice.Bell, 0, [(76, 1.5), (79, 0.5), (76, 2), (0, 4), (72, 1.5), (74, 0.5), (76, 1), (74, 1), (0, 4)], 0.8f);
-        return LoopRenderer.Render(loop.Notes, 92, 16, seed: 1);
+        return LoopRenderer.Render(loop.Notes, 92, Beats, seed: 1);
     }
 
     /// <summary>124 BPM in A minor: a driving beat, an eighth-note bass and a bright lead.</summary>
@@ -60,7 +65,7 @@ public static class MusicThemes
             (72, 0.5), (76, 0.5), (79, 1), (77, 0.5), (76, 0.5), (74, 1),
             (71, 0.5), (74, 0.5), (79, 1.5), (0, 0.5), (74, 0.5), (71, 0.5),
         ], 0.75f);
-        return LoopRenderer.Render(loop.Notes, 124, 16, seed: 2);
+        return LoopRenderer.Render(loop.Notes, DriveTempo, Beats, seed: 2);
     }
 
     /// <summary>108 BPM in D dorian: a syncopated bass, warm chords and a playful bell line.</summary>
@@ -88,6 +93,6 @@ public static class MusicThemes
             (76, 0.5), (79, 0.5), (83, 1), (0, 1), (81, 0.5), (79, 0.5),
             (76, 1), (72, 0.5), (76, 0.5), (79, 1), (0, 1),
         ], 0.85f);
-        return LoopRenderer.Render(loop.Notes, 108, 16, seed: 3);
+        return LoopRenderer.Render(loop.Notes, GrooveTempo, Beats, seed: 3);
     }
 }

@@ -1,12 +1,13 @@
 using System.Numerics;
 using Rubble.Engine.Physics;
 using Rubble.Game.Pickups;
+using Rubble.Game.Player;
 
 namespace Rubble.Content.Mechanics;
 
 /// <summary>
-/// A card table standing in the level: three cards lie on a wooden table over a warm glowing ring.
-/// Walking up to it opens the lucky draw; the ring goes out once the draw has paid.
+/// A card table standing in the level: three cards lie on a wooden table over a warm glowing ring, a big
+/// card turning above it. Walking up to it opens the lucky draw; ring and card go once the draw has paid.
 /// </summary>
 internal static class LuckyDrawTable
 {
@@ -32,9 +33,18 @@ internal static class LuckyDrawTable
         solid.size = new Vector3(top.X, 0.96f, top.Z);
         solid.center = new Vector3(0f, 0.48f, 0f);
 
-        var ring = Pieces.Shape(table.transform, "Glow", MechanicsLooks.Drum, MechanicsLooks.CardGlow, new Vector3(0f, 0.03f, 0f), Quaternion.Identity, new Vector3(3.6f, 0.03f, 3.6f));
+        var ready = Pieces.Anchor(table.transform, "Ready");
+        Pieces.Shape(ready, "Glow", MechanicsLooks.Drum, MechanicsLooks.CardGlow, new Vector3(0f, 0.03f, 0f), Quaternion.Identity, new Vector3(3.6f, 0.03f, 3.6f));
+        // A big card turning slowly over the table calls the player across the lava.
+        var sign = Pieces.Anchor(ready, "Sign", new Vector3(0f, 2.3f, 0f));
+        Pieces.Shape(sign, "Card", MechanicsLooks.Box, MechanicsLooks.CardBack, Vector3.Zero, Quaternion.Identity, new Vector3(0.8f, 1.1f, 0.05f));
+        Pieces.Shape(sign, "Edge", MechanicsLooks.Box, MechanicsLooks.Trim, Vector3.Zero, Quaternion.Identity, new Vector3(0.9f, 1.2f, 0.03f));
+        Pieces.Shape(sign, "Medal", MechanicsLooks.Ball, MechanicsLooks.CardGlow, Vector3.Zero, Quaternion.Identity, new Vector3(0.34f, 0.34f, 0.1f));
+        var spin = sign.gameObject.AddComponent<Rotor>();
+        spin.rotateVelocity = Vector3.UnitY;
+        spin.speedRotate = 60f;
         var draw = TriggerVolumes.Standing(table.transform, "Volume", new Vector3(3.6f, 2.2f, 3.6f)).AddComponent<LuckyDraw>();
-        draw.readyLook = ring;
+        draw.readyLook = ready.gameObject;
         LuckyDrawPanel.Create(draw, Prizes);
         return draw;
     }

@@ -30,15 +30,39 @@ public sealed partial class DesktopHost : IDisposable
     /// <summary>Frames run since the window opened.</summary>
     public int Frames => _frames;
 
-    /// <summary>Opens the window and sets the current world up on the window's devices.</summary>
-    public void Open(string title = "Rubble")
+    /// <summary>
+    /// Opens the window and sets the current world up on the window's devices. <paramref name="whileOpening"/>
+    /// (the first scene's build) runs on a worker thread meanwhile: it may use the world but not raylib, and
+    /// the world is the worker's alone until it ends, which it does before this returns.
+    /// </summary>
+    public void Open(string title = "Rubble", Action? whileOpening = null)
     {
-        if (DisplayProbe.WhyNoDisplay() is { } why)
+        var beside = whileOpening is null ? Task.CompletedTask : Task.Run(whileOpening);
+        try
+        {
+            OpenWindow(title);
+        }
+        finally
+        {
+            beside.Wait();
+        }
+        Renderer = new WorldRenderer();
+        _presenter = new FramePresenter();
+        _engine = new EngineHost(World.Current, WindowDevices(Renderer, _presenter));
+        ReportWindow();
+        Log.Info($"Window {GetScreenWidth()}x{GetScreenHeight()} opened ({(_options.FullScreen ? "full screen" : "windowed")}, frame cap {_frameCap})");
+    }
+
+    /// <summary>The window and raylib's own set-up: nothing here touches the world.</summary>
+    private void OpenWindow(string title)
+    {
+        var (why, screen) = DisplayProbe.Check();
+        if (why is not null)
             throw new InvalidOperationException($"The window could not be opened: {why}.");
         KeepRaylibCapturesAway();
         RaylibLog.Attach();
         SetConfigFlags(ConfigFlags.ResizableWindow);
-        var (width, height, clamped) = WindowSize.Fit(_options.Width, _options.Height, DisplayProbe.ScreenSize());
+        var (width, height, clamped) = WindowSize.Fit(_options.Width, _options.Height, screen);
         if (clamped is not null)
             Log.Warning(clamped);
         InitWindow(width, height, title);
@@ -51,11 +75,6 @@ public sealed partial class DesktopHost : IDisposable
         SetTargetFPS(_frameCap);
         if (_options.FullScreen)
             ToggleBorderlessWindowed();
-        Renderer = new WorldRenderer();
-        _presenter = new FramePresenter();
-        _engine = new EngineHost(World.Current, WindowDevices(Renderer, _presenter));
-        ReportWindow();
-        Log.Info($"Window {GetScreenWidth()}x{GetScreenHeight()} opened ({(_options.FullScreen ? "full screen" : "windowed")}, frame cap {_frameCap})");
     }
 
     /// <summary>Runs frames until the player or the game quits, or the requested screenshot is written; returns the exit code.</summary>
@@ -64,9 +83,11 @@ public sealed partial class DesktopHost : IDisposable
         while (Frame())
         {
         }
-        if (_options.ScreenshotPath is not null && _presenter?.LastScreenshot is not { Ok: true })
-            return 1;
-        return 0;
+        if (_options.ScreenshotPath is null || _presenter?.LastScreenshot is { Ok: true })
+            return 0;
+        if (_options.ScreenshotWhenInteractive && _presenter?.LastScreenshot is null)
+            Log.Error($"No frame answered the pointer in {_frames} frames: no screenshot written");
+        return 1;
     }
 
     /// <summary>One frame of the game; false once the program should end.</summary>
@@ -82,12 +103,10 @@ public sealed partial class DesktopHost : IDisposable
         HandleWindowKeys();
         Apply(Display.Take());
         ReportWindow();
-        var screenshotNow = _options.ScreenshotPath is not null && _frames + 1 == Math.Max(1, _options.Frames);
-        if (screenshotNow)
-            _presenter!.RequestScreenshot(_options.ScreenshotPath!);
+        var last = LaunchScreenshot();
         _engine!.RunFrame();
         _frames++;
-        if (screenshotNow)
+        if (last || (_options.ScreenshotWhenInteractive && _presenter!.LastScreenshot is not null))
             Application.Quit();
         return true;
     }

@@ -8,46 +8,30 @@ namespace Rubble.Engine.Raylib.Window;
 /// </summary>
 internal static partial class DisplayProbe
 {
-    /// <summary>Null when a window can be opened, else why not.</summary>
-    public static string? WhyNoDisplay()
+    /// <summary>
+    /// Null when a window can be opened, else why not; and the X screen's size (every monitor of the display
+    /// together), or null when it can't be told. One connection answers both: each costs tens of milliseconds of the start.
+    /// </summary>
+    public static (string? WhyNot, (int Width, int Height)? Size) Check()
     {
         if (!OperatingSystem.IsLinux())
-            return null;
+            return (null, null);
         var name = Environment.GetEnvironmentVariable("DISPLAY");
         if (string.IsNullOrEmpty(name))
-            return "no display (DISPLAY is not set; run under a desktop session or xvfb-run)";
+            return ("no display (DISPLAY is not set; run under a desktop session or xvfb-run)", null);
         try
         {
             var display = XOpenDisplay(null);
             if (display == IntPtr.Zero)
-                return $"the display {name} cannot be opened";
-            _ = XCloseDisplay(display);
-            return null;
-        }
-        catch (DllNotFoundException)
-        {
-            return "the X11 client library is missing (scripts/deps.sh installs it)";
-        }
-    }
-
-    /// <summary>The X screen's size (every monitor of the display together), or null when it can't be asked.</summary>
-    public static (int Width, int Height)? ScreenSize()
-    {
-        if (!OperatingSystem.IsLinux())
-            return null;
-        try
-        {
-            var display = XOpenDisplay(null);
-            if (display == IntPtr.Zero)
-                return null;
+                return ($"the display {name} cannot be opened", null);
             var screen = XDefaultScreen(display);
             var size = (XDisplayWidth(display, screen), XDisplayHeight(display, screen));
             _ = XCloseDisplay(display);
-            return size.Item1 > 0 && size.Item2 > 0 ? size : null;
+            return (null, size.Item1 > 0 && size.Item2 > 0 ? size : null);
         }
         catch (DllNotFoundException)
         {
-            return null;
+            return ("the X11 client library is missing (scripts/deps.sh installs it)", null);
         }
     }
 

@@ -13,14 +13,18 @@ namespace Rubble.Engine.Raylib.Window;
 internal sealed class FramePresenter : EngineSystem
 {
     private string? _screenshot;
+    private Func<bool>? _when;
 
     public override SystemRole Role => SystemRole.Present;
 
     /// <summary>The last screenshot written, and whether it worked.</summary>
     public (string Path, bool Ok)? LastScreenshot { get; private set; }
 
-    /// <summary>Writes the frame being drawn to <paramref name="path"/> as PNG, once it is complete.</summary>
-    public void RequestScreenshot(string path) => _screenshot = path;
+    /// <summary>
+    /// Writes the frame being drawn to <paramref name="path"/> as PNG, once it is complete; with
+    /// <paramref name="when"/>, the first frame at whose end it holds.
+    /// </summary>
+    public void RequestScreenshot(string path, Func<bool>? when = null) => (_screenshot, _when) = (path, when);
 
     public override void Render()
     {
@@ -31,9 +35,9 @@ internal sealed class FramePresenter : EngineSystem
     public override void EndOfFrame()
     {
         // Read the back buffer before the swap: after it, its content is undefined.
-        if (_screenshot is { } path)
+        if (_screenshot is { } path && (_when is null || _when()))
         {
-            _screenshot = null;
+            (_screenshot, _when) = (null, null);
             LastScreenshot = (path, Capture(path));
         }
         EndDrawing();

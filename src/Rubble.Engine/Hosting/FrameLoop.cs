@@ -22,15 +22,16 @@ public sealed class FrameLoop
         profile?.Begin();
         Loading.FrameStart();
         Time.BeginFrame(realDelta);
-        var phases = _world.Schedule;
         var life = _world.Lifecycle;
 
-        Each(phases[(int)FramePhase.FrameStart], 0f, static (s, _) => s.FrameStart());
+        // Each phase reads the schedule afresh: a system that joins mid-frame (the interface, when the first
+        // scene wakes its canvases) works in the rest of that frame, and the frame draws what it laid out.
+        Each(Phase(FramePhase.FrameStart), 0f, static (s, _) => s.FrameStart());
         SceneManager.Tick();
         profile?.End("start");
 
-        RunFixedSteps(phases[(int)FramePhase.FixedStep], life);
-        Each(phases[(int)FramePhase.AfterPhysics], 0f, static (s, _) => s.AfterPhysics());
+        RunFixedSteps(Phase(FramePhase.FixedStep), life);
+        Each(Phase(FramePhase.AfterPhysics), 0f, static (s, _) => s.AfterPhysics());
         profile?.End("physics");
 
         life.FlushStarts();
@@ -45,21 +46,23 @@ public sealed class FrameLoop
         life.FlushStarts();
         life.LateUpdates.Run(static c => c.CallLateUpdate());
 
-        Each(phases[(int)FramePhase.AfterLateUpdate], 0f, static (s, _) => s.AfterLateUpdate());
-        Each(phases[(int)FramePhase.Interface], 0f, static (s, _) => s.Interface());
+        Each(Phase(FramePhase.AfterLateUpdate), 0f, static (s, _) => s.AfterLateUpdate());
+        Each(Phase(FramePhase.Interface), 0f, static (s, _) => s.Interface());
         profile?.End("late");
-        Each(phases[(int)FramePhase.PrepareDraw], 0f, static (s, _) => s.PrepareDraw());
+        Each(Phase(FramePhase.PrepareDraw), 0f, static (s, _) => s.PrepareDraw());
         profile?.End("draw-model");
-        Each(phases[(int)FramePhase.Render], 0f, static (s, _) => s.Render(), profile, "render");
+        Each(Phase(FramePhase.Render), 0f, static (s, _) => s.Render(), profile, "render");
 
         _world.Routines.ResumeEndOfFrame();
         profile?.End("end-routines");
-        Each(phases[(int)FramePhase.EndOfFrame], 0f, static (s, _) => s.EndOfFrame(), profile, "end");
+        Each(Phase(FramePhase.EndOfFrame), 0f, static (s, _) => s.EndOfFrame(), profile, "end");
 
         _world.ProcessDestroyQueue();
         life.Compact();
         profile?.End("destroy");
     }
+
+    private EngineSystem[] Phase(FramePhase phase) => _world.Schedule[(int)phase];
 
     private void RunFixedSteps(EngineSystem[] stepping, Lifecycle life)
     {

@@ -42,6 +42,9 @@ public sealed record LaunchOptions
 
     public int Frames { get; init; } = 60;
 
+    /// <summary>The screenshot is of the first frame whose interface answers the pointer, not after <see cref="Frames"/> frames.</summary>
+    public bool ScreenshotWhenInteractive { get; init; }
+
     /// <summary>Frames per second the window is held to; 0 runs unthrottled.</summary>
     public int FrameCap { get; init; } = 60;
 }

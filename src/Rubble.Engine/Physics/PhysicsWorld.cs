@@ -13,7 +13,7 @@ namespace Rubble.Engine.Physics;
 internal sealed partial class PhysicsWorld : EngineSystem
 {
     // One past a doubling: the tree then holds 16,384 boxes, a 10,000-block tower and its debris, before growing again.
-    private const int ReservedBoxes = 8_193;
+    internal const int ReservedBoxes = 8_193;
 
     // Waking the solver's worker threads costs more than a light step (0.2 ms against 0.05 while a tower
     // is built): a world with few bodies awake steps on this thread.
@@ -28,10 +28,10 @@ internal sealed partial class PhysicsWorld : EngineSystem
 
     public PhysicsWorld()
     {
-        SolverWarmUp.Run();
-        Native = new JWorld { Gravity = Physics.gravity, SolverIterations = (_iterations, 4) };
+        Native = PhysicsWarmUp.Take();
+        Native.Gravity = Physics.gravity;
+        Native.SolverIterations = (_iterations, 4);
         Native.DynamicTree.Filter = PairFilter.TreeFilter;
-        TreeCapacity.Reserve(Native.DynamicTree, ReservedBoxes);
         Native.BroadPhaseFilter = new PairFilter(_triggers);
         _onBegin = OnBeginCollide;
         _onEnd = OnEndCollide;

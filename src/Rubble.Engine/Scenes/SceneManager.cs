@@ -39,6 +39,17 @@ public static class SceneManager
     /// <summary>Loads and activates the scene at the start of the next frame.</summary>
     public static void LoadScene(string sceneName) => LoadSceneAsync(sceneName);
 
+    /// <summary>
+    /// Builds the requested scene now instead of at the start of the next frame, which then activates it at
+    /// once: a host builds its first scene on a worker thread while its window opens. Nothing else may touch
+    /// the world meanwhile.
+    /// </summary>
+    public static void BuildRequested()
+    {
+        if (Scenes.Pending is [var op, ..] && op.Built is null)
+            BuildInto(op);
+    }
+
     /// <summary>One frame of loading: builds requested scenes, activates those allowed to.</summary>
     internal static void Tick()
     {
@@ -48,14 +59,19 @@ public static class SceneManager
         var op = pending[0];
         if (op.Built is null)
         {
-            op.Built = Build(op.SceneName);
-            op.progress = 0.9f;
+            BuildInto(op);
             return;
         }
         if (!op.allowSceneActivation)
             return;
         pending.RemoveAt(0);
         Activate(op);
+    }
+
+    private static void BuildInto(AsyncOperation op)
+    {
+        op.Built = Build(op.SceneName);
+        op.progress = 0.9f;
     }
 
     private static SceneData Build(string name)

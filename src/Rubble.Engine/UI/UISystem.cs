@@ -30,6 +30,9 @@ public sealed partial class UISystem : EngineSystem
 
     public IReadOnlyList<Canvas> Canvases => _canvases;
 
+    /// <summary>The last frame (<see cref="Time.frameCount"/>) whose interface was drawn and answered the pointer; -1 before the first.</summary>
+    public int InteractiveFrame { get; private set; } = -1;
+
     internal void Add(Canvas canvas)
     {
         if (!_canvases.Contains(canvas))
@@ -46,6 +49,8 @@ public sealed partial class UISystem : EngineSystem
         Refresh();
         if (EventSystem.current is not { } events)
             return;
+        if (_draw.Count > 0)
+            InteractiveFrame = Time.frameCount;
         var before = ExecuteEvents.delivered;
         events.Process();
         if (ExecuteEvents.delivered != before)

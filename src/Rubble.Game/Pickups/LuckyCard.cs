@@ -10,7 +10,8 @@ namespace Rubble.Game.Pickups;
 /// </summary>
 public class LuckyCard : MonoBehaviour
 {
-    private const float SlideSeconds = 0.4f;
+    private const float SlideSeconds = 0.45f;
+    private const float ArcShare = 0.1f;
 
     public int prize;
     public Button? button;
@@ -25,6 +26,7 @@ public class LuckyCard : MonoBehaviour
 
     private Vector3 _lastPosition;
     private Vector3 _slideFrom;
+    private Vector3 _drawnAt;
     private float _slide = 1f;
     private bool _placed;
 
@@ -42,16 +44,23 @@ public class LuckyCard : MonoBehaviour
         var position = transform.position;
         if (_placed && position != _lastPosition)
         {
-            // From wherever the body is drawn now, so a second shuffle mid-slide never jumps.
-            _slideFrom = (body?.position ?? _lastPosition) - position;
+            // From where the body was drawn last frame (it has moved with the card since), so a second
+            // shuffle mid-slide never jumps.
+            _slideFrom = _drawnAt - position;
             _slide = 0f;
         }
         _placed = true;
         _lastPosition = position;
-        if (body is null || _slide >= 1f)
+        if (body is null)
             return;
-        _slide = MathF.Min(1f, _slide + Time.unscaledDeltaTime / SlideSeconds);
-        var left = 1f - _slide;
-        body.position = position + _slideFrom * (left * left * (3f - 2f * left));
+        if (_slide < 1f)
+        {
+            _slide = MathF.Min(1f, _slide + Time.unscaledDeltaTime / SlideSeconds);
+            var left = 1f - _slide;
+            // Cards going right pass above, cards going left below, so the player can follow each one.
+            var arc = MathF.Sin(MathF.PI * _slide) * ArcShare * _slideFrom.Length() * -MathF.Sign(_slideFrom.X);
+            body.position = position + _slideFrom * (left * left * (3f - 2f * left)) + new Vector3(0f, arc, 0f);
+        }
+        _drawnAt = body.position;
     }
 }

@@ -1,6 +1,7 @@
 using Rubble.Engine.Audio;
 using Rubble.Engine.Inputs;
 using Rubble.Engine.Physics;
+using Rubble.Game.Ads;
 using Rubble.Game.Audio;
 using Rubble.Game.Match;
 using Rubble.Game.Player;
@@ -179,11 +180,11 @@ public class LuckyDraw : MonoBehaviour
                 PickPlace(place);
     }
 
-    // A pause menu opened over the panel holds its keys until it closes, and in the frame after: the
-    // Escape that closed it must not close the panel as well.
+    // A pause menu or an advertisement over the panel holds its keys until it closes, and in the frame
+    // after: the Escape that closed it must not close the panel as well.
     private bool CanPlay()
     {
-        if (EndGameMenu.IsPause())
+        if (EndGameMenu.IsPause() || AdsManager.IsAdShowing)
             _pausedFrame = Time.frameCount;
         return _open && _pausedFrame < Time.frameCount - 1 && !SceneTransition.SceneIsSwitching;
     }

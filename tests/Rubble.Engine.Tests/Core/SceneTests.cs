@@ -50,6 +50,21 @@ public class SceneTests
     }
 
     [Fact]
+    public async Task A_scene_built_ahead_on_another_thread_wakes_in_the_very_next_frame()
+    {
+        Register("Level", "level");
+        var op = SceneManager.LoadSceneAsync("Level")!;
+        await Task.Run(SceneManager.BuildRequested);
+        Assert.Equal(0.9f, op.progress);
+        Assert.Empty(Marker.Journal);
+
+        _host.Step();
+        Assert.True(op.isDone);
+        Assert.Equal(["level.Awake"], Marker.Journal);
+        Assert.Equal("Level", SceneManager.GetActiveScene().name);
+    }
+
+    [Fact]
     public void Activation_destroys_the_old_scene_but_keeps_survivors()
     {
         SceneCatalog.Register("Menu", () =>

@@ -42,6 +42,21 @@ public class ContentAudioTests
     }
 
     [Fact]
+    public void The_level_loops_the_menu_holds_have_the_length_their_rendering_comes_out_at()
+    {
+        GameAudio.Register();
+        foreach (var (name, render) in new (string, Func<float[]>)[] { (GameAudio.DriveTheme, MusicThemes.LevelDrive), (GameAudio.GrooveTheme, MusicThemes.LevelGroove) })
+        {
+            var clip = GameAudio.Clip(name);
+            var samples = render();
+            Assert.Equal(samples.Length, clip.samples);
+            var read = new float[clip.samples];
+            Assert.True(clip.GetData(read, 0));
+            Assert.Equal(samples, read);
+        }
+    }
+
+    [Fact]
     public void Interface_sounds_are_short_and_audible()
     {
         foreach (var sound in new[] { InterfaceSounds.Click(), InterfaceSounds.Hover() })

@@ -39,6 +39,8 @@ public sealed class LuckyDrawTests : IDisposable
 
     private static LuckyCard AtPlace(int place) => Draw.cards.OrderBy(static c => c.transform.position.X).ElementAt(place);
 
+    private static bool Gliding(LuckyCard card) => Vector3.Distance(card.body!.position, card.transform.position) > 1f;
+
     private void StepOnto()
     {
         LevelWalker.Player.GetComponent<Rigidbody>()!.position = Draw.transform.position + new Vector3(-1.6f, 0.1f, 0f);
@@ -83,6 +85,12 @@ public sealed class LuckyDrawTests : IDisposable
         Tap(KeyCode.B);
         Assert.All(Draw.cards, static c => Assert.False(c.FaceUp));
         Assert.Equal(places, Places());
+        // Each card jumps to its new place and its body glides after it, on real time: the game's stands still.
+        for (var tries = 0; tries < 10 && !Draw.cards.Any(Gliding); tries++)
+            Tap(KeyCode.B);
+        Assert.Contains(Draw.cards, Gliding);
+        _host.RunSeconds(0.6f);
+        Assert.DoesNotContain(Draw.cards, Gliding);
 
         var taken = AtPlace(1);
         walker.Click(taken.gameObject);
