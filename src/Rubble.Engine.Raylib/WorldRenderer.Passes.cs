@@ -62,16 +62,21 @@ public sealed partial class WorldRenderer
     }
 
     // Burst chips of many systems share a few materials: batched here they cost a few draws, not one each.
-    private void DrawSolidParticles(FrameView frame)
+    // A chip is only the faces towards the eye, some mirrored, or a speck: culling would drop the wrong ones.
+    private void DrawSolidParticles(FrameView frame, ChipView view)
     {
         var particles = frame.Particles;
         for (var i = 0; i < particles.Count; i++)
         {
             var ps = particles[i];
             if (ps.particleCount > 0 && ps.particleRenderer is not { enabled: false } && ParticlePainter.Solid(ps))
-                _particles.AddSolid(ps, _groups);
+                _particles.AddSolid(ps, _chips, view);
         }
-        _groups.Flush();
+        if (_chips.IsEmpty)
+            return;
+        CullingOff();
+        Stats.DrawCalls += _chips.Draw(_single);
+        CullingOn();
     }
 
     private void AddMesh(FrameView frame, Renderer r, Rendering.Mesh? mesh, Frustum frustum, Vector3 eye)

@@ -12,6 +12,8 @@ public sealed partial class WorldRenderer
     private void DrawTransparent(FrameView frame, Frustum frustum, Vector3 eye, Quaternion cameraRotation)
     {
         CollectOthers(frame, frustum, eye);
+        if (!_effectsWarm)
+            WarmUpEffects();
         if (_transparent.Count == 0)
             return;
         _transparent.Sort(static (a, b) => a.Queue != b.Queue ? a.Queue.CompareTo(b.Queue) : b.DistanceSq.CompareTo(a.DistanceSq));
@@ -38,6 +40,24 @@ public sealed partial class WorldRenderer
         _groups.Flush();
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthMask();
+    }
+
+    /// <summary>
+    /// The first burst of a run would stop its frame for about 10 ms while a software rasteriser
+    /// compiles the blend states of this pass: the first frame draws each blended kind once, and a chip
+    /// and a speck, unseen, in the passes' own states (inside a frame's 3D view, or the state differs).
+    /// </summary>
+    private void WarmUpEffects()
+    {
+        _effectsWarm = true;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthMask();
+        _particles.WarmUp(_chips);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthMask();
+        CullingOff();
+        _chips.Draw(_single);
+        CullingOn();
     }
 
     private static Rendering.Mesh? MeshOf(object source) => source switch

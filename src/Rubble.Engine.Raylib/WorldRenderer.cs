@@ -26,9 +26,11 @@ public sealed partial class WorldRenderer : EngineSystem, IDisposable
     private readonly DrawMaterial _instanced;
     private readonly InstanceGroups _groups;
     private readonly ParticlePainter _particles;
+    private readonly ChipBatches _chips = new(Meshes.CubeCorner());
     private readonly List<TransparentItem> _transparent = new();
     private readonly List<ChunkGroup> _chunkParts = new();
     private RenderTexture2D _target;
+    private bool _effectsWarm;
     private bool _disposed;
 
     public WorldRenderer()
@@ -60,7 +62,7 @@ public sealed partial class WorldRenderer : EngineSystem, IDisposable
         _chunks.Update(ReadOnlyItems<BlockChunk>.Empty);
         GpuTextures.Sweep();
         _meshes.Sweep();
-        CodeWarmUp.Start([typeof(Dictionary<Rendering.Texture2D, (Raylib_cs.Texture2D, int)>)]);
+        CodeWarmUp.Start([typeof(Dictionary<Rendering.Texture2D, (Raylib_cs.Texture2D, int)>), typeof(ChipBatches), typeof(ParticlePainter)]);
     }
 
     /// <summary>What the last frame drew, for the benchmark and diagnostics.</summary>
@@ -116,7 +118,7 @@ public sealed partial class WorldRenderer : EngineSystem, IDisposable
         DrawMeshes(frame, frustum, eye);
         _groups.Flush();
         profile?.End("render:meshes");
-        DrawSolidParticles(frame);
+        DrawSolidParticles(frame, new ChipView(eye, t.right, t.up, GetRenderHeight() * QualitySettings.renderScale / (2f * MathF.Tan(camera.fieldOfView * MathF.PI / 360f))));
         profile?.End("render:chips");
         DrawTransparent(frame, frustum, eye, t.rotation);
         Rlgl.DrawRenderBatchActive();
@@ -167,6 +169,7 @@ public sealed partial class WorldRenderer : EngineSystem, IDisposable
             return;
         _disposed = true;
         _chunks.Dispose();
+        _chips.Dispose();
         _meshes.Dispose();
         _single.Dispose();
         _instanced.Dispose();

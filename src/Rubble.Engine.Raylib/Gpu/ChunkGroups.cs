@@ -1,6 +1,5 @@
 using Rubble.Engine.Rendering;
 using static Raylib_cs.Raylib;
-using RMesh = Raylib_cs.Mesh;
 
 namespace Rubble.Engine.Raylib.Gpu;
 
@@ -16,12 +15,6 @@ internal sealed unsafe class ChunkGroups : IDisposable
 
     // Room for about 1,400 faces: a structure going up doesn't have to grow its buffers in every one of its first frames.
     private const int MinimumCapacity = 8192;
-
-    // The vertex buffers of a raylib mesh, by the attribute each holds.
-    private const int PositionBuffer = 0;
-    private const int UvBuffer = 1;
-    private const int NormalBuffer = 2;
-    private const int ColorBuffer = 3;
 
     private readonly Dictionary<(BlockKey Region, Rendering.Texture2D Texture, bool Transparent), ChunkGroup> _groups = new();
     private readonly Dictionary<BlockChunk, (int Version, int Seen)> _chunks = new();
@@ -107,10 +100,10 @@ internal sealed unsafe class ChunkGroups : IDisposable
         foreach (var chunk in group.Chunks)
         {
             var b = BatchOf(chunk, group);
-            UpdateMeshBuffer(m, PositionBuffer, b.Positions, at * 3 * sizeof(float));
-            UpdateMeshBuffer(m, UvBuffer, b.Uvs, at * 2 * sizeof(float));
-            UpdateMeshBuffer(m, NormalBuffer, b.Normals, at * 3 * sizeof(float));
-            UpdateMeshBuffer(m, ColorBuffer, b.Colors, at * 4);
+            UpdateMeshBuffer(m, DynamicMesh.PositionBuffer, b.Positions, at * 3 * sizeof(float));
+            UpdateMeshBuffer(m, DynamicMesh.UvBuffer, b.Uvs, at * 2 * sizeof(float));
+            UpdateMeshBuffer(m, DynamicMesh.NormalBuffer, b.Normals, at * 3 * sizeof(float));
+            UpdateMeshBuffer(m, DynamicMesh.ColorBuffer, b.Colors, at * 4);
             at += b.VertexCount;
         }
         m.VertexCount = count;
@@ -129,13 +122,7 @@ internal sealed unsafe class ChunkGroups : IDisposable
     private static void Allocate(ChunkGroup group, int capacity)
     {
         group.Free();
-        var m = new RMesh { VertexCount = capacity, TriangleCount = capacity / 3 };
-        m.AllocVertices();
-        m.AllocNormals();
-        m.AllocTexCoords();
-        m.AllocColors();
-        UploadMesh(ref m, true);
-        group.Mesh = m;
+        group.Mesh = DynamicMesh.Allocate(capacity);
         group.Capacity = capacity;
     }
 }

@@ -8,7 +8,15 @@ public static class Meshes
     internal static readonly Bounds UnitBounds = new(Vector3.Zero, new Vector3(0.5f));
 
     /// <summary>A cube of edge <paramref name="size"/>, 24 vertices so each face has its own normal and full texture.</summary>
-    public static Mesh Cube(float size = 1f)
+    public static Mesh Cube(float size = 1f) => Faces(size, corner: false);
+
+    /// <summary>
+    /// The three faces of a cube of edge <paramref name="size"/> that look along +X, +Y and +Z. A cube
+    /// mirrored axis by axis so that these face the eye looks whole for half the vertices.
+    /// </summary>
+    public static Mesh CubeCorner(float size = 1f) => Faces(size, corner: true);
+
+    private static Mesh Faces(float size, bool corner)
     {
         var v = new List<Vector3>(24);
         var n = new List<Vector3>(24);
@@ -16,18 +24,21 @@ public static class Meshes
         var tris = new List<int>(36);
         for (var f = 0; f < 6; f++)
         {
+            var normal = CubeFaces.Normals[f];
+            if (corner && normal.X + normal.Y + normal.Z < 0f)
+                continue;
             var start = v.Count;
             for (var c = 0; c < 4; c++)
             {
                 v.Add(CubeFaces.Corners[f][c] * size);
-                n.Add(CubeFaces.Normals[f]);
+                n.Add(normal);
                 uv.Add(CubeFaces.Uvs[c]);
             }
             foreach (var i in CubeFaces.QuadTriangles)
                 tris.Add(start + i);
         }
-        var mesh = Build("Cube", v, n, uv, tris);
-        mesh.isUnitCube = size == 1f;
+        var mesh = Build(corner ? "Cube Corner" : "Cube", v, n, uv, tris);
+        mesh.isUnitCube = !corner && size == 1f;
         return mesh;
     }
 

@@ -6,11 +6,12 @@ namespace Rubble.Engine.Tests.Rendering;
 
 public class AssetTests
 {
-    public static TheoryData<string> Primitives => new() { "cube", "sphere", "quad", "cylinder" };
+    public static TheoryData<string> Primitives => new() { "cube", "cube corner", "sphere", "quad", "cylinder" };
 
     private static Mesh Make(string kind) => kind switch
     {
         "cube" => Meshes.Cube(),
+        "cube corner" => Meshes.CubeCorner(),
         "sphere" => Meshes.Sphere(0.5f, 12),
         "quad" => Meshes.Quad(),
         _ => Meshes.Cylinder(),
@@ -35,6 +36,15 @@ public class AssetTests
             Assert.True(Vector3.Dot(face, outward) > 0f, $"{kind} triangle {i / 3} faces inwards");
             Assert.True(Vector3.Dot(face, mesh.normals[t[i]]) > 0f, $"{kind} triangle {i / 3} disagrees with its normal");
         }
+    }
+
+    [Fact]
+    public void A_cube_corner_is_the_cubes_three_faces_that_look_along_the_positive_axes()
+    {
+        var corner = Meshes.CubeCorner();
+        Assert.True(corner.normals.ToHashSet().SetEquals([Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ]));
+        Assert.Equal(Meshes.Cube().triangles.Length / 2, corner.triangles.Length);
+        Assert.False(corner.isUnitCube);
     }
 
     [Fact]
