@@ -11,7 +11,7 @@ using Rubble.Game.Structures;
 namespace Rubble.Bench.Collapse;
 
 /// <summary>One measured collapse: idle frames of the standing tower, the cut frame, and the frames of the next two seconds.</summary>
-internal sealed record CollapseRun(double[] IdleMs, string IdleFrame, double CutMs, double[] AfterMs, CollapseWork Work, int Fallen, string CutFrame, string WorstAfterFrame, double CutJitMs, int CutCollections)
+internal sealed record CollapseRun(double[] IdleMs, string IdleFrame, string SearchFrame, double CutMs, double[] AfterMs, CollapseWork Work, int Fallen, string CutFrame, string WorstAfterFrame, double CutJitMs, int CutCollections)
 {
     private const int IdleFrames = 180;
     private const int CutLayer = 2;
@@ -72,18 +72,21 @@ internal sealed record CollapseRun(double[] IdleMs, string IdleFrame, double Cut
         foreach (var block in tower.GetComponentsInChildren<Block>())
             if (MathF.Abs(block.transform.localPosition.Y - (CutLayer + 0.5f)) < 0.1f)
                 block.GetComponentInChildren<FractureOnCollision>()!.Fracture();
-        var jit = System.Runtime.JitInfo.GetCompilationTime();
+        // Compiling on the main thread stalls the frame; warm-ups compiling on workers meanwhile do not.
+        var jit = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
         var collections = GC.CollectionCount(0);
         watch.Restart();
         frames.Frame();
         var cut = watch.Elapsed.TotalMilliseconds;
-        var cutJit = (System.Runtime.JitInfo.GetCompilationTime() - jit).TotalMilliseconds;
+        var cutJit = (System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - jit).TotalMilliseconds;
         collections = GC.CollectionCount(0) - collections;
         var cutFrame = profile.Describe();
+        // A blast's search may wait for the next frame: its work is read after that one.
         var work = collapse.LastWork;
 
         var after = new List<double>();
         var worst = "";
+        var searchFrame = "";
         var clock = Stopwatch.StartNew();
         while (clock.Elapsed < After)
         {
@@ -94,11 +97,13 @@ internal sealed record CollapseRun(double[] IdleMs, string IdleFrame, double Cut
                 World.Current.GetSystem<Rubble.Engine.Raylib.Window.FramePresenter>()?.RequestScreenshot(Path.Combine(pictures, $"collapse-{after.Count:D3}.png"));
             if (after.Count == 0 || ms > after.Max())
                 worst = profile.Describe();
+            if (after.Count == 0 && collapse.LastWork != work)
+                (work, searchFrame) = (collapse.LastWork, profile.Describe());
             after.Add(ms);
         }
         var fallen = Object.FindObjectsOfType<FallingIsland>().Sum(static i => i.BlockCount);
         frames.End();
-        return new CollapseRun(idle, idleFrame, cut, after.ToArray(), work, fallen, cutFrame, worst, cutJit, collections);
+        return new CollapseRun(idle, idleFrame, searchFrame, cut, after.ToArray(), work, fallen, cutFrame, worst, cutJit, collections);
     }
 
     public void Print(string where)
@@ -113,6 +118,8 @@ internal sealed record CollapseRun(double[] IdleMs, string IdleFrame, double Cut
         Console.WriteLine($"{where}_ratio_p90: {AfterRatio:F2}");
         Console.WriteLine($"{where}_idle_frame: {IdleFrame}");
         Console.WriteLine($"{where}_cut_frame: {CutFrame}");
+        if (SearchFrame.Length > 0)
+            Console.WriteLine($"{where}_search_frame (the next): {SearchFrame}");
         Console.WriteLine($"{where}_worst_after_frame: {WorstAfterFrame}");
     }
 }

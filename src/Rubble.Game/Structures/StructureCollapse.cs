@@ -28,6 +28,12 @@ public sealed partial class StructureCollapse : MonoBehaviour
 
     public int burstsPerFrame = 8;
 
+    /// <summary>
+    /// A frame that breaks more blocks than this (a blast) pays for breaking them, and what they leave
+    /// hanging is searched in the next frame: a piece that falls a frame later looks the same.
+    /// </summary>
+    public int breaksSearchedNextFrame = 64;
+
     private readonly Dictionary<Transform, BlockLattice> _lattices = new();
     private readonly List<(BlockLattice Lattice, BlockCell Cell)> _removed = new();
     private readonly FixedParts _fixed = new();
@@ -35,6 +41,7 @@ public sealed partial class StructureCollapse : MonoBehaviour
     private BuilderManager? _builders;
     private int _breakFrame = -1;
     private int _breaksLeft;
+    private bool _waited;
 
     static StructureCollapse() => StaticState.Register(static () => Instance = null);
 
@@ -119,6 +126,12 @@ public sealed partial class StructureCollapse : MonoBehaviour
             DrainPending();
         if (_removed.Count == 0)
             return;
+        if (_removed.Count > breaksSearchedNextFrame && !_waited)
+        {
+            _waited = true;
+            return;
+        }
+        _waited = false;
         if (SettingOn)
             Collapse();
         _removed.Clear();

@@ -244,6 +244,32 @@ public sealed class StructureCollapseTests : IDisposable
     }
 
     [Theory]
+    [InlineData(9, 1)]
+    [InlineData(8, 2)]
+    public void A_frame_breaking_more_blocks_than_the_limit_searches_what_they_leave_in_the_next(int limit, int framesToFall)
+    {
+        _scene.Collapse!.breaksSearchedNextFrame = limit;
+        var structure = _scene.Structure(Vector3.Zero);
+        var cut = new List<Block>();
+        var top = new List<Block>();
+        for (var x = 0; x < 3; x++)
+            for (var z = 0; z < 3; z++)
+            {
+                _scene.AddBlock(structure, x, 0, z);
+                cut.Add(_scene.AddBlock(structure, x, 1, z));
+                top.Add(_scene.AddBlock(structure, x, 2, z));
+            }
+        _scene.Host.Step();
+
+        cut.ForEach(static b => b.BlockDestroyed());
+        for (var frame = 1; frame <= 2; frame++)
+        {
+            _scene.Host.Step();
+            Assert.All(top, b => Assert.Equal(frame >= framesToFall, CollapseScene.Fell(b)));
+        }
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void Without_the_component_or_with_the_setting_off_a_cut_tower_keeps_hanging(bool settingOff)
