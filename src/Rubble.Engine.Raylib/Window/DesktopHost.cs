@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Rubble.Engine.Hosting;
+using Rubble.Engine.Raylib.Audio;
 using Rubble.Engine.Raylib.Text;
 using Rubble.Engine.Rendering;
 using static Raylib_cs.Raylib;
@@ -18,6 +19,7 @@ public sealed partial class DesktopHost : IDisposable
     private readonly LaunchOptions _options;
     private EngineHost? _engine;
     private FramePresenter? _presenter;
+    private Task<RaylibAudio>? _sound;
     private int _frameCap;
     private int _frames;
     private bool _open;
@@ -63,6 +65,8 @@ public sealed partial class DesktopHost : IDisposable
             throw new InvalidOperationException($"The window could not be opened: {why}.");
         KeepRaylibCapturesAway();
         RaylibLog.Attach();
+        // The sound card needs no window: its device is opened (a few tens of milliseconds) while the window opens.
+        _sound = Task.Run(static () => new RaylibAudio());
         SetConfigFlags(ConfigFlags.ResizableWindow);
         var (width, height, clamped) = WindowSize.Fit(_options.Width, _options.Height, screen);
         if (clamped is not null)
