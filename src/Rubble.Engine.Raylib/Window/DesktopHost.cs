@@ -57,6 +57,13 @@ public sealed partial class DesktopHost : IDisposable
         Log.Info($"Window {GetScreenWidth()}x{GetScreenHeight()} opened ({(_options.FullScreen ? "full screen" : "windowed")}, frame cap {_frameCap})");
     }
 
+    /// <summary>
+    /// Starts finding the fonts and rasterising the glyph table on a worker, for the characters the interface
+    /// knows by now: called from <see cref="Open"/>'s work once the texts are in, it runs beside the first scene's
+    /// build; else it starts when the build is done.
+    /// </summary>
+    public static void PrepareFonts() => FontWarmUp.Begin();
+
     /// <summary>The window and raylib's own set-up: nothing here touches the world.</summary>
     private void OpenWindow(string title)
     {
