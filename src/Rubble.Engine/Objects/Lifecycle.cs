@@ -218,6 +218,9 @@ internal sealed class Lifecycle
     /// </summary>
     public void BeginBatch() => _batching = true;
 
+    /// <summary>Whether a batch of destructions is running: what leaves now is destroyed, not disabled.</summary>
+    public bool Destroying => _batching;
+
     public void EndBatch()
     {
         _batching = false;

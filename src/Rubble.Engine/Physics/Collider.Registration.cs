@@ -88,7 +88,11 @@ public abstract partial class Collider : ITransformWatcher
     {
         transform.Unwatch(this);
         _world!.Dropped(this);
-        _world.Statics.Remove(_shape!);
+        // A destroyed collider never comes back: its shape may leave the tree over the next steps.
+        if (World.Current.Lifecycle.Destroying)
+            _world.Statics.Retire(_shape!);
+        else
+            _world.Statics.Remove(_shape!);
         _shape = null;
         _poseDirty = false;
     }

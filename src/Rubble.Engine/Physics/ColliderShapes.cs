@@ -19,6 +19,9 @@ internal static class ShapeRules
     public const int Trigger = 1 << 5;
     public const int NoCollisions = 1 << 6;
 
+    /// <summary>The collider is gone and its shape waits to leave the tree: nothing pairs with it or finds it.</summary>
+    public const int Retired = 1 << 7;
+
     public static int Of(Collider c) =>
         c.gameObject.layer | (c.isTrigger ? Trigger : 0) | (c._rigidbody is { detectCollisions: false } ? NoCollisions : 0);
 }

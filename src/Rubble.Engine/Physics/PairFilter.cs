@@ -29,7 +29,7 @@ internal sealed class PairFilter(TriggerTracker triggers) : IBroadPhaseFilter
             return true;
         var ra = sa.Rules;
         var rb = sb.Rules;
-        if (!Physics.LayersCollide(ra & ShapeRules.LayerMask, rb & ShapeRules.LayerMask) || ((ra | rb) & ShapeRules.NoCollisions) != 0)
+        if (!Physics.LayersCollide(ra & ShapeRules.LayerMask, rb & ShapeRules.LayerMask) || ((ra | rb) & (ShapeRules.NoCollisions | ShapeRules.Retired)) != 0)
             return false;
         var ta = (ra & ShapeRules.Trigger) != 0;
         var tb = (rb & ShapeRules.Trigger) != 0;

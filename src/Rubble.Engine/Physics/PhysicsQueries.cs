@@ -48,7 +48,10 @@ internal sealed class PhysicsQueries
     // Every proxy in the tree is one of the collider shapes (solver shapes of colliders), so no type tests.
     private bool Accept(IDynamicTreeProxy proxy)
     {
-        var c = Unsafe.As<IColliderShape>(proxy).Owner;
+        var placed = Unsafe.As<IColliderShape>(proxy);
+        if ((placed.Rules & ShapeRules.Retired) != 0)
+            return false;
+        var c = placed.Owner;
         return (_mask & (1 << c.gameObject.layer)) != 0 && (_triggers || !c.isTrigger) && (_exclude.Count == 0 || !_exclude.Contains(proxy));
     }
 

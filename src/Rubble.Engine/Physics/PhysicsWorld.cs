@@ -64,6 +64,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
                 rb.StepLengthChanged();
         }
         Flush(deltaTime);
+        Statics.RemoveRetired();
         foreach (var rb in _forceQueue)
             rb.ApplyForces(deltaTime);
         _forceQueue.Clear();

@@ -15,7 +15,12 @@ internal sealed class StaticHosts(JWorld world)
     // Taking a shape off searches its host's list, so hosts stay small.
     private const int Capacity = 64;
 
+    // Taking a shape out of the tree costs 3-4 us: a blast's 400 blocks would pay 1.5 ms in one frame.
+    private const int RetiredPerStep = 64;
+
     private readonly Dictionary<(float Friction, float Restitution), Stack<Host>> _open = new();
+    private readonly Queue<RigidBodyShape> _retired = new();
+    private readonly List<Arbiter> _arbiters = new();
 
     /// <summary>Puts the shape on a host of that material; queries and steps see it from now on.</summary>
     public void Add(RigidBodyShape shape, float friction, float restitution)
@@ -31,9 +36,41 @@ internal sealed class StaticHosts(JWorld world)
     /// <summary>Takes the shape off its host; the solver drops its contacts and wakes the bodies they held.</summary>
     public void Remove(RigidBodyShape shape)
     {
-        var body = shape.RigidBody;
-        if (body is not { IsValid: true })
+        if (shape.RigidBody is { IsValid: true } body)
+            TakeOff(shape, body);
+    }
+
+    /// <summary>
+    /// Takes the shape out of play at once (its contacts end, pairs and queries pass it by) and out of the
+    /// tree over the next steps, a few at a time: for shapes whose colliders are gone for good.
+    /// </summary>
+    public void Retire(RigidBodyShape shape)
+    {
+        if (shape.RigidBody is not { IsValid: true } body || shape is not IColliderShape placed)
             return;
+        placed.Rules |= ShapeRules.Retired;
+        var id = shape.ShapeId;
+        foreach (var arbiter in body.Contacts)
+        {
+            var key = arbiter.Handle.Data.Key;
+            if (key.Key1 == id || key.Key2 == id)
+                _arbiters.Add(arbiter);
+        }
+        foreach (var arbiter in _arbiters)
+            world.Remove(arbiter);
+        _arbiters.Clear();
+        _retired.Enqueue(shape);
+    }
+
+    /// <summary>Takes some of the retired shapes out of the tree; called before each step.</summary>
+    public void RemoveRetired()
+    {
+        for (var i = 0; i < RetiredPerStep && _retired.TryDequeue(out var shape); i++)
+            Remove(shape);
+    }
+
+    private void TakeOff(RigidBodyShape shape, JRigidBody body)
+    {
         body.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
         var host = (Host)body.Tag!;
         if (host.Listed)

@@ -4,6 +4,8 @@ using Rubble.Engine.Physics;
 
 namespace Rubble.Engine.Tests.Physics;
 
+using Physics = Rubble.Engine.Physics.Physics;
+
 public class StaticBodyTests
 {
     // Awake statics are walked by every step: a tower built block by block must not pile them up.
@@ -71,6 +73,36 @@ public class StaticBodyTests
         Assert.True(ball.transform.position.Y < -1f, $"the ball stays at {ball.transform.position}");
         Assert.InRange(neighbour.transform.position.Y, 0.97f, 1.01f);
         Assert.Equal(["enter:box", "exit:box"], log.lines);
+    }
+
+    // A blast's blocks leave the tree a few per step, but nothing may touch or find them meanwhile.
+    [Fact]
+    public void StaticsDestroyedTogetherAreGoneAtOnceAndLeaveTheTreeOverTheNextSteps()
+    {
+        var host = new HeadlessHost();
+        var floor = new List<BoxCollider>();
+        for (var x = 0; x < 20; x++)
+            for (var z = 0; z < 20; z++)
+                floor.Add(PhysicsFixture.Box(new Vector3(x, 0f, z), Vector3.One));
+        var keeper = PhysicsFixture.Box(new Vector3(40f, 0f, 0f), Vector3.One);
+        var resting = PhysicsFixture.Ball(new Vector3(5f, 1f, 5f));
+        Assert.True(host.RunUntil(resting.IsSleeping, 5f));
+        var tree = PhysicsWorld.Find()!.Native.DynamicTree;
+        var before = tree.Proxies.Count;
+
+        foreach (var block in floor)
+            Object.Destroy(block.gameObject);
+        host.Step();
+
+        Assert.False(Physics.Raycast(new Vector3(10f, 5f, 10f), -Vector3.UnitY, 10f));
+        Assert.True(Physics.Raycast(new Vector3(40f, 5f, 0f), -Vector3.UnitY, 10f));
+        Assert.Empty(Physics.OverlapSphere(new Vector3(10f, 0f, 10f), 2f));
+        var dropped = PhysicsFixture.Ball(new Vector3(15f, 2f, 15f));
+        host.RunSeconds(1f);
+
+        Assert.True(resting.transform.position.Y < -1f, $"the resting ball stays at {resting.transform.position}");
+        Assert.True(dropped.transform.position.Y < -1f, $"the dropped ball stays at {dropped.transform.position}");
+        Assert.Equal(before - floor.Count + 1, tree.Proxies.Count);
     }
 
     // The solver takes friction from the body, so a static collider changing material moves to other company.
