@@ -51,12 +51,13 @@ try
 {
     using var host = new DesktopHost(options);
     // The music is started, the sounds and texts registered and the first scene built on a worker while the
-    // window opens; the scene shows in the first frame.
+    // window opens, the glyph table for the texts rasterised beside the build; the scene shows in the first frame.
     SceneManager.LoadSceneAsync(scene);
     host.Open(whileOpening: static () =>
     {
         GameAudio.Prepare();
         ContentScenes.RegisterSoundsAndTexts();
+        DesktopHost.PrepareFonts();
         SceneManager.BuildRequested();
     });
     return host.Run();

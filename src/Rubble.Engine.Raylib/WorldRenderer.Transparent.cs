@@ -12,7 +12,7 @@ public sealed partial class WorldRenderer
     private void DrawTransparent(FrameView frame, Frustum frustum, Vector3 eye, Quaternion cameraRotation)
     {
         CollectOthers(frame, frustum, eye);
-        if (!_effectsWarm)
+        if (!_effectsWarm && _renders > 1)
             WarmUpEffects();
         if (_transparent.Count == 0)
             return;
@@ -44,7 +44,7 @@ public sealed partial class WorldRenderer
 
     /// <summary>
     /// The first burst of a run would stop its frame for about 10 ms while a software rasteriser
-    /// compiles the blend states of this pass: the first frame draws each blended kind once, and a chip
+    /// compiles the blend states of this pass: the second frame (the first shows as soon as it can) draws each blended kind once, and a chip
     /// and a speck, unseen, in the passes' own states (inside a frame's 3D view, or the state differs).
     /// </summary>
     private void WarmUpEffects()

@@ -31,6 +31,7 @@ public sealed partial class WorldRenderer : EngineSystem, IDisposable
     private readonly List<ChunkGroup> _chunkParts = new();
     private RenderTexture2D _target;
     private bool _effectsWarm;
+    private int _renders;
     private bool _disposed;
 
     public WorldRenderer()
@@ -39,15 +40,22 @@ public sealed partial class WorldRenderer : EngineSystem, IDisposable
         _instanced = new DrawMaterial(_shaders.Instanced);
         _groups = new InstanceGroups(_meshes, _instanced);
         _particles = new ParticlePainter(_meshes, _instanced);
-        WarmUpChunks();
     }
 
     public override SystemRole Role => SystemRole.WorldDraw;
 
     /// <summary>
-    /// Builds, culls, uploads and draws a one-block chunk before the first frame (the frame clears it), so
-    /// the first structure's first block does not pay for compiling the merged-block path and its shader.
+    /// Builds, culls, uploads and draws a one-block chunk, so the first structure's first block does not pay for
+    /// compiling the merged-block path and its shader. The first frame shows as soon as it can, so this runs
+    /// in the second, before the clear that hides what it drew; a first frame that drew chunks compiled the
+    /// path itself.
     /// </summary>
+    private void WarmUpChunksOnce()
+    {
+        if (_renders < 2 && ++_renders == 2 && !_chunks.Groups.Any())
+            WarmUpChunks();
+    }
+
     private void WarmUpChunks()
     {
         var chunks = BlockChunkWarmUp.Run();
@@ -78,6 +86,7 @@ public sealed partial class WorldRenderer : EngineSystem, IDisposable
         int width = GetRenderWidth(), height = GetRenderHeight();
         if (camera is null)
         {
+            WarmUpChunksOnce();
             ClearBackground(GlSpace.ToRaylib(Color.black));
             return;
         }
@@ -85,6 +94,7 @@ public sealed partial class WorldRenderer : EngineSystem, IDisposable
         var scaled = scale < 0.999f;
         if (scaled)
             BeginTarget((int)(width * scale), (int)(height * scale));
+        WarmUpChunksOnce();
         SkyPainter.Paint(camera, scaled ? _target.Texture.Width : width, scaled ? _target.Texture.Height : height);
         profile?.End("render:sky");
         Draw3D(camera, registry.Frame, profile);

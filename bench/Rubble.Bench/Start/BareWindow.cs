@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Rubble.Engine.Storage;
 using static Raylib_cs.Raylib;
 
 namespace Rubble.Bench.Start;
@@ -14,14 +15,15 @@ internal static class BareWindow
         ClearBackground(Raylib_cs.Color.SkyBlue);
         DrawText("bare", 20, 20, 40, Raylib_cs.Color.Black);
         Rlgl.DrawRenderBatchActive();
-        // Written as the game writes its own: the screen read back, encoded and moved in place whole (raylib's
-        // TakeScreenshot keeps only the file's name and writes it into the working folder).
-        var temp = picture + ".tmp.png";
+        // Read back, encoded and written in place whole, as the game writes its own (raylib's TakeScreenshot keeps
+        // only the file's name and writes it into the working folder).
         var image = LoadImageFromScreen();
-        ExportImage(image, temp);
+        unsafe
+        {
+            AtomicFile.WriteAllBytes(picture, PngEncoder.Encode(new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4), image.Width, image.Height));
+        }
         UnloadImage(image);
         EndDrawing();
-        File.Move(temp, picture);
         CloseWindow();
         return 0;
     }

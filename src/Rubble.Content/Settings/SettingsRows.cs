@@ -13,6 +13,9 @@ namespace Rubble.Content.Settings;
 /// <summary>The two columns of the settings page: a heading, then a label and its control per row.</summary>
 internal static class SettingsRows
 {
+    /// <summary>Between a window size's width and height: composed, not localized, so the glyph table is seeded with it.</summary>
+    internal const string SizeSeparator = " × ";
+
     private const float LabelWidth = 330f;
     private const float ControlWidth = 370f;
     private const float HeadingY = 310f;
@@ -47,7 +50,7 @@ internal static class SettingsRows
         var controls = page.gameObject.AddComponent<DisplayControls>();
         controls.fullScreen = Toggle(page, "Full Screen", SettingsTexts.FullScreen, x, rows[0]);
         controls.windowSize = Dropdown(page, "Window Size", SettingsTexts.WindowSize, x, rows[1]);
-        controls.windowSize.AddOptions(DisplaySettings.WindowSizes.Select(static s => $"{s.Width} × {s.Height}").ToList());
+        controls.windowSize.AddOptions(DisplaySettings.WindowSizes.Select(static s => $"{s.Width}{SizeSeparator}{s.Height}").ToList());
         controls.renderScale = Dropdown(page, "Render Scale", SettingsTexts.RenderScale, x, rows[2]);
         controls.renderScale.AddOptions(DisplaySettings.RenderScales.Select(static s => s > 0f ? $"{s * 100f:0}%" : SettingsTexts.ByQuality.Current).ToList());
         Worded(controls.renderScale, SettingsTexts.ByQuality);

@@ -18,9 +18,11 @@ internal static class FontWarmUp
 
     public static void Begin()
     {
+        if (_ready is not null)
+            return;
         var wanted = UIText.Wanted();
         var version = GlyphSet.version;
-        _ready ??= Task.Run(() =>
+        _ready = Task.Run(() =>
         {
             var found = Find();
             var watch = Stopwatch.StartNew();

@@ -10,7 +10,7 @@ public sealed partial class DesktopHost
     private HostDevices WindowDevices(WorldRenderer renderer, FramePresenter presenter) => new()
     {
         Input = _input = new RaylibInput(_options.Touch),
-        Audio = new RaylibAudio(),
+        Audio = _sound!.Result,
         Clipboard = new RaylibClipboard(),
         Drawing = [new FrameBegin(), renderer, new UI.UIRenderSystem(), presenter],
         Clock = new RealClock(),

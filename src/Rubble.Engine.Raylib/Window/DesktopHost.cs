@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Rubble.Engine.Hosting;
+using Rubble.Engine.Raylib.Audio;
 using Rubble.Engine.Raylib.Text;
 using Rubble.Engine.Rendering;
 using static Raylib_cs.Raylib;
@@ -18,6 +19,7 @@ public sealed partial class DesktopHost : IDisposable
     private readonly LaunchOptions _options;
     private EngineHost? _engine;
     private FramePresenter? _presenter;
+    private Task<RaylibAudio>? _sound;
     private int _frameCap;
     private int _frames;
     private bool _open;
@@ -55,6 +57,13 @@ public sealed partial class DesktopHost : IDisposable
         Log.Info($"Window {GetScreenWidth()}x{GetScreenHeight()} opened ({(_options.FullScreen ? "full screen" : "windowed")}, frame cap {_frameCap})");
     }
 
+    /// <summary>
+    /// Starts finding the fonts and rasterising the glyph table on a worker, for the characters the interface
+    /// knows by now: called from <see cref="Open"/>'s work once the texts are in, it runs beside the first scene's
+    /// build; else it starts when the build is done.
+    /// </summary>
+    public static void PrepareFonts() => FontWarmUp.Begin();
+
     /// <summary>The window and raylib's own set-up: nothing here touches the world.</summary>
     private void OpenWindow(string title)
     {
@@ -63,6 +72,8 @@ public sealed partial class DesktopHost : IDisposable
             throw new InvalidOperationException($"The window could not be opened: {why}.");
         KeepRaylibCapturesAway();
         RaylibLog.Attach();
+        // The sound card needs no window: its device is opened (a few tens of milliseconds) while the window opens.
+        _sound = Task.Run(static () => new RaylibAudio());
         SetConfigFlags(ConfigFlags.ResizableWindow);
         var (width, height, clamped) = WindowSize.Fit(_options.Width, _options.Height, screen);
         if (clamped is not null)

@@ -65,16 +65,9 @@ internal sealed class FramePresenter : EngineSystem
         var image = LoadImageFromScreen();
         try
         {
-            var size = 0;
-            var type = ".png"u8;
-            byte* data;
-            fixed (byte* name = type)
-                data = ExportImageToMemory(image, (sbyte*)name, &size);
-            if (data is null || size <= 0)
-                throw new IOException("the screen could not be encoded as PNG");
-            var png = new ReadOnlySpan<byte>(data, size).ToArray();
-            MemFree(data);
-            return png;
+            if (image.Data is null || image.Format != PixelFormat.UncompressedR8G8B8A8)
+                throw new IOException("the screen could not be read back");
+            return PngEncoder.Encode(new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4), image.Width, image.Height);
         }
         finally
         {

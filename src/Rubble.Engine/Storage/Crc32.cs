@@ -1,7 +1,7 @@
-namespace Rubble.Game.Core;
+namespace Rubble.Engine.Storage;
 
 /// <summary>The CRC-32 of gzip (reflected polynomial 0xEDB88320), appended to piece by piece.</summary>
-internal sealed class Crc32
+public sealed class Crc32
 {
     private static readonly uint[] Table = BuildTable();
     private uint _state = 0xFFFFFFFFu;
