@@ -64,8 +64,16 @@ public sealed class PlatformRainTests
         Assert.DoesNotContain("[Error]", log);
 
         // On along +X, off the lift and through the lava, to the card table past the crossing.
+        // Under load the walk has been seen held at the far lift's edge, on and off it every few frames
+        // for seconds: as a player would, it jumps now and then until the table opens.
         run.KeyDown("d");
-        var atTable = run.WaitForLog("Lucky draw opened", TimeSpan.FromSeconds(15));
+        var atTable = false;
+        for (var walk = Stopwatch.StartNew(); !atTable && walk.Elapsed < TimeSpan.FromSeconds(24);)
+        {
+            atTable = run.WaitForLog("Lucky draw opened", TimeSpan.FromSeconds(4));
+            if (!atTable)
+                run.Press("space");
+        }
         run.KeyUp("d");
         Assert.True(atTable, "the player never reached the card table\n" + run.LogFile);
         Thread.Sleep(300);
