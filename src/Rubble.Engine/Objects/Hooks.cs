@@ -8,15 +8,16 @@ internal static class Hooks
 {
     /// <summary>
     /// The hooks a type overrides; the others are empty and never called (most parts of a block have one or
-    /// none). One byte, so every component carries its own without growing.
+    /// none, and a blast takes apart hundreds of blocks in one frame). Two bytes, carried by every component.
     /// </summary>
     internal readonly struct Plan
     {
-        private const byte Known = 1, AwakeBit = 2, OnEnableBit = 4, StartBit = 8, UpdateBit = 16, FixedUpdateBit = 32, LateUpdateBit = 64;
+        private const ushort Known = 1, AwakeBit = 2, OnEnableBit = 4, StartBit = 8, UpdateBit = 16, FixedUpdateBit = 32, LateUpdateBit = 64,
+            OnDisableBit = 128, OnDestroyBit = 256;
 
-        private readonly byte _bits;
+        private readonly ushort _bits;
 
-        private Plan(byte bits) => _bits = bits;
+        private Plan(ushort bits) => _bits = bits;
 
         public bool IsKnown => _bits != 0;
 
@@ -32,6 +33,10 @@ internal static class Hooks
 
         public bool LateUpdate => (_bits & LateUpdateBit) != 0;
 
+        public bool OnDisable => (_bits & OnDisableBit) != 0;
+
+        public bool OnDestroy => (_bits & OnDestroyBit) != 0;
+
         public static Plan Of(Type type)
         {
             var bits = Known;
@@ -41,8 +46,11 @@ internal static class Hooks
             return new Plan(bits);
         }
 
-        private static readonly (string Hook, byte Bit)[] Bits =
-            [("Awake", AwakeBit), ("OnEnable", OnEnableBit), ("Start", StartBit), ("Update", UpdateBit), ("FixedUpdate", FixedUpdateBit), ("LateUpdate", LateUpdateBit)];
+        private static readonly (string Hook, ushort Bit)[] Bits =
+        [
+            ("Awake", AwakeBit), ("OnEnable", OnEnableBit), ("Start", StartBit), ("Update", UpdateBit), ("FixedUpdate", FixedUpdateBit),
+            ("LateUpdate", LateUpdateBit), ("OnDisable", OnDisableBit), ("OnDestroy", OnDestroyBit),
+        ];
     }
 
     private static readonly ConcurrentDictionary<Type, Plan> Plans = new();

@@ -158,7 +158,8 @@ internal sealed class Lifecycle
         Updates.Remove(c);
         FixedUpdates.Remove(c);
         LateUpdates.Remove(c);
-        c.CallOnDisable();
+        if (Hooks.For(c).OnDisable)
+            c.CallOnDisable();
     }
 
     /// <summary>Runs Start for every component enabled since the last flush, including those its Start enables.</summary>
@@ -198,7 +199,7 @@ internal sealed class Lifecycle
                 components.Clear();
                 components.AddRange(o._components);
                 foreach (var c in components)
-                    if (c._awoken && c is not Transform)
+                    if (c._awoken && c is not Transform && Hooks.For(c).OnDestroy)
                         c.CallOnDestroy();
             }
             Detach(go, tree);
@@ -258,7 +259,7 @@ internal sealed class Lifecycle
             return;
         if (c._enabledCalled)
             Disable(c);
-        if (c._awoken)
+        if (c._awoken && Hooks.For(c).OnDestroy)
             c.CallOnDestroy();
         if (c is MonoBehaviour mb)
             Forget(mb);
